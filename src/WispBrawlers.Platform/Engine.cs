@@ -1,0 +1,3 @@
+namespace WispBrawlers.Platform;
+
+public sealed partial class Engine;
