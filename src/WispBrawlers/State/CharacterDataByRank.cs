@@ -1,0 +1,4 @@
+namespace WispBrawlers.State;
+
+/// <summary>The stats and prices that every hero of one rank takes.</summary>
+public sealed class CharacterDataByRank : CharacterRecord;

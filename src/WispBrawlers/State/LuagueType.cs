@@ -1,0 +1,13 @@
+namespace WispBrawlers.State;
+
+/// <summary>The PvP leagues, lowest first.</summary>
+public enum LuagueType
+{
+    Beginner,
+    Amateur,
+    ProPlayer,
+    TopPlayer,
+    Legend,
+    God,
+    AllAboves,
+}
