@@ -1,0 +1,116 @@
+using System.Net;
+using System.Text.Json.Nodes;
+using WispBrawlers.Server.Profiles;
+
+namespace WispBrawlers.Server.Tests;
+
+public sealed class ProfileTests : IDisposable
+{
+    readonly TempFolder folder = new();
+    readonly LocalServer server;
+    readonly ServerClient client;
+
+    public ProfileTests()
+    {
+        server = new LocalServer(folder.File("profiles.db"));
+        server.Start(fault => Assert.Fail(fault.ToString()));
+        client = new ServerClient(server.Address);
+    }
+
+    public static TheoryData<string, HttpStatusCode, string> BadUploads => new()
+    {
+        { "", HttpStatusCode.BadRequest, "not a profile" },
+        { "null", HttpStatusCode.BadRequest, "not a profile" },
+        { """["a"]""", HttpStatusCode.BadRequest, "not a profile" },
+        { """{"Id":"a","PvpPoint":""", HttpStatusCode.BadRequest, "not a profile" },
+        { """{"Id":"a","PvpPoint":99999999999}""", HttpStatusCode.BadRequest, "not a profile" },
+        { """{"Id":"a","Name":null}""", HttpStatusCode.BadRequest, "not a profile" },
+        { """{"Id":"a","Name":"\ud800"}""", HttpStatusCode.BadRequest, "not a profile" },
+        { """{"Name":"Nobody"}""", HttpStatusCode.BadRequest, "no Id" },
+        { $$"""{"Id":"a","Name":"{{new string('x', 65)}}"}""", HttpStatusCode.BadRequest, "Name is over" },
+        { """{"Id":"a"}""".PadRight(16 * 1024 + 1), HttpStatusCode.RequestEntityTooLarge, "body is over" },
+    };
+
+    public void Dispose()
+    {
+        client.Dispose();
+        server.Dispose();
+        folder.Dispose();
+    }
+
+    [Theory]
+    [InlineData("getleaderboard.php", """[{"Id":"a","Name":"Ánh '); --","IdNational":3,"PvpPoint":70}]""")]
+    [InlineData("getleaderboardStage.php", """[{"Id":"a","Name":"Ánh '); --","IdNational":3,"StagePowerChallenge":9,"CharStrongest":41}]""")]
+    [InlineData("getmyrank.php", """[{"Id":"a","row_number":1}]""")]
+    [InlineData("getrandomuser.php", """[{"IdNational":3,"Name":"Ánh '); --","IdAvt":5}]""")]
+    public async Task A_list_starts_empty_then_carries_only_its_fields_of_the_latest_upload(string page, string expected)
+    {
+        Assert.Empty(await client.Rows(page));
+
+        await client.Upload(new Profile { Id = "a", Name = "Old", PvpPoint = 900, StagePowerChallenge = 30 });
+        await client.Upload(new Profile
+        {
+            Id = "a", Name = "Ánh '); --", IdNational = 3, IdAvt = 5, Coin = 12, PvpPoint = 70, CharStrongest = 41, StagePowerChallenge = 9,
+        });
+
+        Assert.Equal(JsonNode.Parse(expected)!.ToJsonString(), (await client.Rows(page)).ToJsonString());
+    }
+
+    [Fact]
+    public async Task Lists_give_the_best_first_up_to_their_length()
+    {
+        var players = Enumerable.Range(0, 1010).Select(n => new Profile { Id = $"p{n}", PvpPoint = n, StagePowerChallenge = 2000 - n }).ToList();
+        await Parallel.ForEachAsync(players, new ParallelOptions { MaxDegreeOfParallelism = 32 }, (player, _) => new(client.Upload(player)));
+
+        var ids = players.Select(player => player.Id);
+        Assert.Equal(ids.Reverse().Take(100), await client.Ids("getleaderboard.php"));
+        Assert.Equal(ids.Take(100), await client.Ids("getleaderboardStage.php"));
+        Assert.Equal(ids.Reverse().Take(1000), await client.Ids("getmyrank.php"));
+        Assert.Equal(Enumerable.Range(1, 1000), (await client.Rows("getmyrank.php")).Select(row => (int)row!["row_number"]!));
+    }
+
+    [Fact]
+    public async Task Equal_scores_keep_their_order_when_a_player_uploads_again()
+    {
+        foreach (var id in new[] { "m", "z", "a", "m" })
+        {
+            await client.Upload(new Profile { Id = id, PvpPoint = 5, StagePowerChallenge = 5 });
+        }
+
+        foreach (var page in new[] { "getleaderboard.php", "getleaderboardStage.php", "getmyrank.php" })
+        {
+            Assert.Equal(["m", "z", "a"], await client.Ids(page));
+        }
+    }
+
+    [Fact]
+    public async Task Every_player_can_be_the_random_one()
+    {
+        foreach (var name in new[] { "a", "b", "c" })
+        {
+            await client.Upload(new Profile { Id = name, Name = name });
+        }
+
+        var seen = new SortedSet<string>();
+        for (var draw = 0; draw < 100; draw++)
+        {
+            seen.Add((string)Assert.Single(await client.Rows("getrandomuser.php"))!["Name"]!);
+        }
+
+        Assert.Equal(["a", "b", "c"], seen);
+    }
+
+    [Theory]
+    [MemberData(nameof(BadUploads), DisableDiscoveryEnumeration = true)]
+    public async Task A_bad_upload_is_refused_with_a_reason_and_changes_nothing(string body, HttpStatusCode status, string reason)
+    {
+        await client.Upload(new Profile { Id = "a", Name = "Kept", PvpPoint = 1 });
+        var before = (await client.Rows("getleaderboard.php")).ToJsonString();
+
+        using var reply = await client.PostAsync(ServerClient.User + "index.php", new StringContent(body));
+
+        Assert.Equal(status, reply.StatusCode);
+        Assert.Contains(reason, await reply.Content.ReadAsStringAsync());
+        Assert.Equal(before, (await client.Rows("getleaderboard.php")).ToJsonString());
+    }
+}
