@@ -1,0 +1,24 @@
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace WispBrawlers.Platform;
+
+/// <summary>Everything outside that a run depends on. The defaults keep it in memory and off the network.</summary>
+public sealed record EngineServices
+{
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    public int Seed { get; init; }
+
+    public IPreferenceStore ObscuredStore { get; init; } = new MemoryStore();
+
+    public IPreferenceStore PlainStore { get; init; } = new MemoryStore();
+
+    public ILogger Logger { get; init; } = NullLogger.Instance;
+
+    /// <summary>
+    /// Art is baked ahead on worker threads, as a window needs. When off, it is baked only by the draw that shows it:
+    /// pictures are exact and a run that draws nothing bakes nothing.
+    /// </summary>
+    public bool BakesInBackground { get; init; }
+}

@@ -1,0 +1,138 @@
+using SkiaSharp;
+
+namespace WispBrawlers.Platform.Rendering;
+
+/// <summary>Vector art that is baked to an image when first shown, at about the size shown. Art pixels run y down from the top left.</summary>
+/// <param name="size">The art's own size.</param>
+/// <param name="paint">Draws the art within that size. It may be called on a worker thread.</param>
+public sealed class Sprite(Vector2 size, Action<SKCanvas> paint)
+{
+    /// <summary>Baked scales are a quarter of an octave apart.</summary>
+    const int LevelsPerOctave = 4;
+
+    const int MaxSide = 4096;
+
+    readonly Lock baking = new();
+    readonly List<BakedImage> baked = [];
+    bool requested;
+
+    public string Name { get; init; } = "";
+
+    public Vector2 Size => size;
+
+    /// <summary>The largest scale worth baking. Lower it for art that is big and soft, such as a sky or a glow.</summary>
+    public float MaxScale { get; set; } = 8;
+
+    /// <summary>In a window, show nothing until a worker has baked it, rather than hold up a frame. For long lists.</summary>
+    public bool MayAppearLate { get; set; }
+
+    static bool InBackground => Engine.IsRunning && Engine.Current.Services.BakesInBackground;
+
+    /// <summary>Draws the art as vectors, for composing it into another sprite.</summary>
+    public void Paint(SKCanvas canvas) => paint(canvas);
+
+    public void Draw(SKCanvas canvas, SKRect target) => Draw(canvas, target, Color.White);
+
+    public void Draw(SKCanvas canvas, SKRect target, Color tint, Blend blend = Blend.Normal)
+    {
+        if (tint.A <= 0 || canvas.QuickReject(target))
+            return;
+        var m = canvas.TotalMatrix;
+        var across = float.Hypot(m.ScaleX, m.SkewY) * Math.Abs(target.Width) / size.X;
+        var down = float.Hypot(m.SkewX, m.ScaleY) * Math.Abs(target.Height) / size.Y;
+        if (ImageAt(Math.Max(across, down)) is { } image)
+            canvas.DrawImage(image, target, Drawing.Smooth, Drawing.Tinted(tint, blend));
+    }
+
+    /// <summary>
+    /// An image of the whole art, good for showing at so many screen pixels per art pixel. Ask again each frame:
+    /// a sharper one may have been baked, and one that is not asked for is let go.
+    /// </summary>
+    public SKImage? ImageAt(float scale)
+    {
+        var level = LevelOf(scale);
+        var nearest = Nearest(level);
+        if (!Serves(nearest, level))
+        {
+            if (InBackground && (nearest is not null || MayAppearLate))
+                Request(level);
+            else
+                nearest = Bake(level);
+        }
+        return nearest?.Use();
+    }
+
+    /// <summary>Bakes now, on the calling thread: for a scene's preload.</summary>
+    public void Bake(float scale) => Bake(LevelOf(scale));
+
+    /// <summary>In a window, has a worker bake the art before it is needed.</summary>
+    public void Prepare(float scale)
+    {
+        var level = LevelOf(scale);
+        if (InBackground && !Serves(Nearest(level), level))
+            Request(level);
+    }
+
+    public override string ToString() => Name;
+
+    internal void Drop(BakedImage image)
+    {
+        lock (baked)
+            baked.Remove(image);
+    }
+
+    /// <summary>Shrinking an image to half its size still looks right; stretching it does not.</summary>
+    static bool Serves(BakedImage? image, int level) => image is not null && image.Level >= level && image.Level <= level + LevelsPerOctave;
+
+    int LevelOf(float scale)
+    {
+        var longest = Math.Max(size.X, size.Y);
+        var useful = Math.Min(float.IsNaN(scale) ? 1 : Math.Max(scale, 16 / longest), Math.Min(MaxScale, MaxSide / longest));
+        return (int)MathF.Ceiling(MathF.Log2(useful) * LevelsPerOctave - 0.05f);
+    }
+
+    /// <summary>The smallest image at or above the level, else the largest below it.</summary>
+    BakedImage? Nearest(int level)
+    {
+        lock (baked)
+        {
+            foreach (var image in baked)
+            {
+                if (image.Level >= level)
+                    return image;
+            }
+            return baked.Count > 0 ? baked[^1] : null;
+        }
+    }
+
+    void Request(int level)
+    {
+        if (Interlocked.Exchange(ref requested, true))
+            return;
+        BakeOnWorker(Engine.Current, level);
+    }
+
+    void BakeOnWorker(Engine engine, int level) => Task.Run(() => engine.Guard(() =>
+    {
+        Bake(level);
+        requested = false;
+    }));
+
+    BakedImage Bake(int level)
+    {
+        lock (baking)
+        {
+            if (Nearest(level) is { } ready && Serves(ready, level))
+                return ready;
+            var pixels = Vector2.Max(Vector2.One, Vector2.Round(size * MathF.Pow(2, (float)level / LevelsPerOctave)));
+            using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
+            surface.Canvas.Scale(pixels.X / size.X, pixels.Y / size.Y);
+            paint(surface.Canvas);
+            var image = new BakedImage(this, level, surface.Snapshot());
+            lock (baked)
+                baked.Insert(baked.Count(other => other.Level < level), image);
+            BakedImages.Add(image);
+            return image;
+        }
+    }
+}

@@ -1,0 +1,38 @@
+namespace WispBrawlers.Platform.Scenes;
+
+/// <summary>A scene on its way.</summary>
+public sealed class SceneLoad
+{
+    /// <summary>The progress at which the scene is ready and only its activation is left.</summary>
+    public const float Ready = 0.9f;
+
+    readonly Task[] work;
+
+    internal SceneLoad(SceneDefinition definition, bool preload)
+    {
+        Definition = definition;
+        Progress = preload ? 0 : Ready;
+        var engine = Engine.Current;
+        var steps = preload && engine.Services.BakesInBackground ? definition.Preload?.Invoke() : null;
+        work = [.. (steps ?? []).Select(step => Task.Run(() => engine.Guard(step)))];
+    }
+
+    public float Progress { get; private set; }
+
+    public bool IsDone => Progress >= 1;
+
+    internal SceneDefinition Definition { get; }
+
+    /// <summary>Says whether to activate now: one tick after the progress reached <see cref="Ready"/>, so that a bar can show it.</summary>
+    internal bool Advance()
+    {
+        if (Progress >= Ready)
+        {
+            Progress = 1;
+            return true;
+        }
+        var done = work.Count(task => task.IsCompleted);
+        Progress = done == work.Length ? Ready : Ready * done / work.Length;
+        return false;
+    }
+}

@@ -1,0 +1,25 @@
+using System.Runtime.CompilerServices;
+
+namespace WispBrawlers;
+
+/// <summary>Starts the game on the running engine.</summary>
+public static class Game
+{
+    public const string Title = "Wisp Brawlers";
+
+    /// <summary>Registers the scenes, makes the objects that outlive them, and loads the start-up scene.</summary>
+    public static void Boot()
+    {
+        Prepare();
+    }
+
+    /// <summary>All of <see cref="Boot"/> but the first scene, for tools that go straight to another.</summary>
+    public static void Prepare()
+    {
+    }
+
+#pragma warning disable CA2255 // Tables and art are read from static initialisers, which may run before any boot.
+    [ModuleInitializer]
+    internal static void MountContent() => Assets.Mount(typeof(Game).Assembly);
+#pragma warning restore CA2255
+}
