@@ -16,6 +16,7 @@ public static class Game
     /// <summary>All of <see cref="Boot"/> but the first scene, for tools that go straight to another.</summary>
     public static void Prepare()
     {
+        LocalizationManager.Create();
     }
 
 #pragma warning disable CA2255 // Tables and art are read from static initialisers, which may run before any boot.
