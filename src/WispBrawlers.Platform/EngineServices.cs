@@ -17,6 +17,15 @@ public sealed record EngineServices
 
     public IPreferenceStore PlainStore { get; init; } = new MemoryStore();
 
+    public SaveStatus SaveStatus { get; init; } = new();
+
+    public IHttpTransport Http { get; init; } = new OfflineTransport();
+
+    /// <summary>Shows an https page to the player.</summary>
+    public Action<Uri> Browser { get; init; } = _ => { };
+
+    public AppInfo App { get; init; } = new();
+
     public ILogger Logger { get; init; } = NullLogger.Instance;
 
     /// <summary>

@@ -18,9 +18,7 @@ sealed class ChildProcess : IDisposable
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var (name, value) in environment ?? [])
-        {
             start.Environment[name] = value;
-        }
 
         process = Process.Start(start)!;
         process.OutputDataReceived += (_, line) => _ = line.Data is null ? lines.Writer.TryComplete() : lines.Writer.TryWrite(line.Data);
@@ -43,9 +41,7 @@ sealed class ChildProcess : IDisposable
         await foreach (var line in lines.Reader.ReadAllAsync(patience.Token))
         {
             if (line.Contains(text))
-            {
                 return line;
-            }
         }
 
         throw new InvalidOperationException($"The program ended without printing \"{text}\". {await errors}");

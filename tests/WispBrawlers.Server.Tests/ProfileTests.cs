@@ -73,29 +73,21 @@ public sealed class ProfileTests : IDisposable
     public async Task Equal_scores_keep_their_order_when_a_player_uploads_again()
     {
         foreach (var id in new[] { "m", "z", "a", "m" })
-        {
             await client.Upload(new Profile { Id = id, PvpPoint = 5, StagePowerChallenge = 5 });
-        }
 
         foreach (var page in new[] { "getleaderboard.php", "getleaderboardStage.php", "getmyrank.php" })
-        {
             Assert.Equal(["m", "z", "a"], await client.Ids(page));
-        }
     }
 
     [Fact]
     public async Task Every_player_can_be_the_random_one()
     {
         foreach (var name in new[] { "a", "b", "c" })
-        {
             await client.Upload(new Profile { Id = name, Name = name });
-        }
 
         var seen = new SortedSet<string>();
         for (var draw = 0; draw < 100; draw++)
-        {
             seen.Add((string)Assert.Single(await client.Rows("getrandomuser.php"))!["Name"]!);
-        }
 
         Assert.Equal(["a", "b", "c"], seen);
     }

@@ -36,9 +36,7 @@ public sealed class ServedFileTests
         await using var server = await GameServer.StartAsync(new ServerOptions { Database = folder.File("profiles.db"), AccessKey = key });
         using var client = new ServerClient(server.Address);
         if (sent is not null)
-        {
             client.DefaultRequestHeaders.Add("access-key", sent);
-        }
 
         Assert.Equal(status, (await client.GetAsync(Config)).StatusCode);
     }

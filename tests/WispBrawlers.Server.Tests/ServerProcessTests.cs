@@ -18,9 +18,7 @@ public sealed class ServerProcessTests
                 await client.Upload(new Profile { Id = $"p{number}" });
                 acknowledged.Add($"p{number}");
                 if (number == 100)
-                {
                     server.Kill();
-                }
             }));
         }
 

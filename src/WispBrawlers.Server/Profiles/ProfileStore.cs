@@ -58,9 +58,7 @@ public sealed class ProfileStore : IAsyncDisposable
             json.WriteStartObject();
             WriteColumns(rows, json);
             if (listing.PositionField is { } field)
-            {
                 json.WriteNumber(field, position);
-            }
 
             json.WriteEndObject();
         }
@@ -93,9 +91,7 @@ public sealed class ProfileStore : IAsyncDisposable
         while (await uploads.Reader.WaitToReadAsync())
         {
             while (batch.Count < MaxBatch && uploads.Reader.TryRead(out var upload))
-            {
                 batch.Add(upload);
-            }
 
             try
             {

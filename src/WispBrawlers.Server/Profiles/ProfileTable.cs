@@ -30,9 +30,7 @@ static class ProfileTable
         foreach (var profile in profiles)
         {
             for (var index = 0; index < Fields.Length; index++)
-            {
                 parameters[index].Value = Fields[index].GetValue(profile);
-            }
 
             command.ExecuteNonQuery();
         }
