@@ -28,6 +28,9 @@ public sealed record EngineServices
 
     public ILogger Logger { get; init; } = NullLogger.Instance;
 
+    /// <summary>Null where there is no sound device: nothing is then synthesised.</summary>
+    public Mixer? Mixer { get; init; }
+
     /// <summary>
     /// Art is baked ahead on worker threads, as a window needs. When off, it is baked only by the draw that shows it:
     /// pictures are exact and a run that draws nothing bakes nothing.

@@ -1,0 +1,39 @@
+namespace WispBrawlers.Platform.Audio;
+
+/// <summary>A sound or a piece of music from <see cref="Sounds"/>. It is synthesised only when a mixer first needs it.</summary>
+public sealed class AudioClip
+{
+    readonly Lazy<Task<IPlayable>> synthesis;
+
+    internal AudioClip(string name, float seconds, float vary, Func<IPlayable> synthesise)
+    {
+        Name = name;
+        Length = seconds;
+        Vary = vary;
+        synthesis = new(() => Task.Run(synthesise));
+    }
+
+    public string Name { get; }
+
+    /// <summary>In seconds.</summary>
+    public float Length { get; }
+
+    /// <summary>The share by which the pitch of one playing may differ from the next.</summary>
+    internal float Vary { get; }
+
+    /// <summary>Asking for it starts the work, on a worker thread.</summary>
+    internal Task<IPlayable> Synthesis => synthesis.Value;
+
+    /// <summary>Interleaved stereo at <see cref="Mixer.SampleRate"/>, as if looped and before the limiter. For tools and checks.</summary>
+    public float[] Render(float seconds)
+    {
+        var playhead = Synthesis.GetAwaiter().GetResult().Begin();
+        var samples = new float[(int)(seconds * Mixer.SampleRate) * Mixer.Channels];
+        var frames = Mixer.AsFrames(samples);
+        for (var at = 0; at < frames.Length; at += Mixer.BlockFrames)
+            playhead.Read(frames.Slice(at, Math.Min(Mixer.BlockFrames, frames.Length - at)), pitch: 1, loop: true);
+        return samples;
+    }
+
+    public override string ToString() => Name;
+}
