@@ -89,9 +89,11 @@ public sealed class Engine : IDisposable
         Steps.RunStarts();
         Steps.Run(Step.Update);
         Scheduler.Run();
+        Get<TweenRunner>().Run();
         Steps.RunStarts();
         Steps.Run(Step.Animate);
         Steps.Run(Step.Pose);
+        Get<PhysicsWorld>().Run();
         Steps.Run(Step.LateUpdate);
         Get<SceneDirector>().EndTick();
         TickEnded?.Invoke();

@@ -52,6 +52,11 @@ public abstract partial class Component : IMortal
     /// <summary>After every state machine has advanced and before contacts: bones move here.</summary>
     protected internal virtual void Pose() { }
 
+    /// <summary>A collider on this very node began to touch another.</summary>
+    protected virtual void OnContactBegin(Contact contact) { }
+
+    protected virtual void OnContactEnd(Contact contact) { }
+
     protected internal virtual void LateUpdate() { }
 
     protected virtual void OnDisable() { }
@@ -114,6 +119,21 @@ public abstract partial class Component : IMortal
     }
 
     internal Component Snapshot() => (Component)MemberwiseClone();
+
+    internal void NotifyContact(Contact contact, bool begins)
+    {
+        try
+        {
+            if (begins)
+                OnContactBegin(contact);
+            else
+                OnContactEnd(contact);
+        }
+        catch (Exception error)
+        {
+            Engine.Current.Report(error, this);
+        }
+    }
 
     internal void Notify(Action<Component> step)
     {
