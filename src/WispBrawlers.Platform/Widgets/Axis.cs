@@ -1,0 +1,8 @@
+namespace WispBrawlers.Platform.Widgets;
+
+/// <summary>A direction of layout; its value indexes a vector.</summary>
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}

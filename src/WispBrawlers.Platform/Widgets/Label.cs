@@ -1,0 +1,98 @@
+namespace WispBrawlers.Platform.Widgets;
+
+/// <summary>A text. It shrinks to fit the room it gets, and wraps if asked to.</summary>
+public class Label : Widget
+{
+    readonly TextBlock block = new();
+    Vector2? fittedTo;
+    bool shaped;
+    Baked? baked;
+    bool changedSinceDraw;
+    int restlessFrames;
+
+    public Label(string text, TextStyle style) => (Text, Style) = (text, style);
+
+    public string Text { get; set => Reshape(ref field, value ?? ""); } = "";
+
+    public TextStyle Style { get; set => Reshape(ref field, value); }
+
+    /// <summary>Draws the text exactly as typed, tags and all: for names that players chose.</summary>
+    public bool IsPlain { get; set => Reshape(ref field, value); }
+
+    public bool Wraps { get; set => Reshape(ref field, value); }
+
+    /// <summary>Where the lines sit across the label's width.</summary>
+    public Align TextAlign { get; set => Reshape(ref field, value); }
+
+    public Color Color
+    {
+        get => Style.Color;
+        set => Style = value == Style.Color && Style.GradientTo is null ? Style : Style.Colored(value);
+    }
+
+    /// <summary>The text doesn't fit even at its smallest size.</summary>
+    public bool IsClipped => Fitted(Size - Padding.Total).IsClipped;
+
+    public string MissingGlyphs => Fitted(Size - Padding.Total).MissingGlyphs;
+
+    public Label Wrapped() => this.With(label => label.Wraps = true);
+
+    public Label Plain() => this.With(label => label.IsPlain = true);
+
+    /// <summary>Puts the label at the left of its slot, and its lines at the left of the label.</summary>
+    public Label AlignLeft() => this.With(label => label.AlignX = label.TextAlign = Align.Start);
+
+    public Label AlignRight() => this.With(label => label.AlignX = label.TextAlign = Align.End);
+
+    protected override Vector2 MeasureContent(Vector2 available) => Vector2.Min(available, Fitted(available).Size);
+
+    protected override void Draw(Painter painter)
+    {
+        var room = Extent - Padding.Total;
+        var alignment = Fraction(TextAlign);
+        var at = Padding.Start + (room - Fitted(room).Size) * new Vector2(alignment, 0.5f);
+        restlessFrames = changedSinceDraw ? Math.Min(restlessFrames + 2, 8) : Math.Max(restlessFrames - 1, 0);
+        changedSinceDraw = false;
+
+        // A running counter would bake an image a frame, so it is drawn from the glyph cache until it settles.
+        if (restlessFrames > 2 && painter.Tint == Color.White)
+        {
+            var canvas = painter.Canvas;
+            canvas.Translate(at.X, at.Y);
+            block.Draw(canvas, alignment, painter.Alpha);
+        }
+        else if (Text.Length > 0)
+        {
+            baked = baked is not null && baked.Serves(block.Size, painter.PixelScale) ? baked : Bake(painter.PixelScale, alignment);
+            painter.DrawBaked(baked, at, Color.White);
+        }
+    }
+
+    Baked Bake(float scale, float alignment) => Baked.Get(
+        (Text, Style, IsPlain, alignment, block.FontSize), block.Size, scale, block.Bleed, (canvas, _) => block.Draw(canvas, alignment));
+
+    TextBlock Fitted(Vector2 box)
+    {
+        if (!shaped)
+        {
+            block.Set(Text, Style, IsPlain);
+            (shaped, fittedTo) = (true, null);
+        }
+
+        if (fittedTo != box)
+        {
+            block.Fit(box, Wraps);
+            fittedTo = box;
+        }
+
+        return block;
+    }
+
+    void Reshape<T>(ref T property, T value)
+    {
+        if (Change(ref property, value))
+        {
+            (shaped, baked, changedSinceDraw) = (false, null, true);
+        }
+    }
+}

@@ -1,0 +1,101 @@
+using SkiaSharp;
+
+namespace WispBrawlers.Platform.Widgets;
+
+/// <summary>What a widget inherits from those above it while it draws. The clip is in the window's pixels.</summary>
+internal readonly record struct PaintState(Matrix3x2 Transform, float Alpha, Color Tint, SKRect Clip);
+
+/// <summary>Draws for a widget, in its own pixels and with the alpha and tint that it inherits. No layers are used.</summary>
+public sealed class Painter
+{
+    readonly SKPaint paint = new();
+    SKCanvas target = null!;
+    Matrix3x2 outermost;
+
+    /// <summary>The canvas, set to the widget's pixels. Whoever draws straight to it applies <see cref="Alpha"/> themselves.</summary>
+    public SKCanvas Canvas => Transformed(State.Transform);
+
+    public float Alpha => State.Alpha;
+
+    public Color Tint => State.Tint;
+
+    /// <summary>Window pixels to one layout pixel.</summary>
+    public float PixelScale { get; internal set; }
+
+    internal PaintState State { get; set; }
+
+    /// <summary>The shared paint, reset to draw shapes in a colour.</summary>
+    public SKPaint Brush(Color color, float strokeWidth = 0)
+    {
+        paint.IsAntialias = true;
+        paint.Color = Shade(color);
+        paint.IsStroke = strokeWidth > 0;
+        paint.StrokeWidth = strokeWidth;
+        return paint;
+    }
+
+    /// <summary>A colour with the inherited tint and alpha applied.</summary>
+    public Color Shade(Color color) => color * Tint * Color.White.WithAlpha(Alpha);
+
+    public void DrawSprite(Sprite sprite, SKRect area, Color color, Blend blend = Blend.Normal) =>
+        sprite.Draw(Canvas, area, Shade(color), blend);
+
+    public void FillRect(SKRect area, Color color)
+    {
+        Brush(color).IsAntialias = false;
+        Canvas.DrawRect(area, paint);
+    }
+
+    /// <summary>The upright rectangle around a transformed one.</summary>
+    internal static SKRect Map(Vector2 size, Matrix3x2 transform)
+    {
+        var centre = Vector2.Transform(size / 2, transform);
+        var half = (Vector2.Abs(new(transform.M11, transform.M12)) * size.X + Vector2.Abs(new(transform.M21, transform.M22)) * size.Y) / 2;
+        return new SKRect(centre.X - half.X, centre.Y - half.Y, centre.X + half.X, centre.Y + half.Y);
+    }
+
+    internal void Begin(SKCanvas canvas, Vector2 screen)
+    {
+        target = canvas;
+        var matrix = canvas.TotalMatrix;
+        outermost = new Matrix3x2(matrix.ScaleX, matrix.SkewY, matrix.SkewX, matrix.ScaleY, matrix.TransX, matrix.TransY);
+        State = new PaintState(Matrix3x2.Identity, 1, Color.White, SKRect.Create(screen.X, screen.Y));
+    }
+
+    internal void PushClip(SKRect screenArea)
+    {
+        target.Save();
+        Transformed(Matrix3x2.Identity).ClipRect(screenArea);
+    }
+
+    internal void PopClip() => target.Restore();
+
+    internal void DrawSurface(Surface surface, Vector2 size, ref Baked? baked, Color? color = null)
+    {
+        if (baked is null || !baked.Serves(size, PixelScale) || !surface.Equals(baked.Look))
+        {
+            baked = Baked.Get(surface, size, PixelScale, surface.Bleed, surface.Paint);
+        }
+
+        DrawBaked(baked, Vector2.Zero, color ?? Color.White);
+    }
+
+    internal void DrawBaked(Baked baked, Vector2 at, Color color)
+    {
+        baked.Touch();
+        var transform = Matrix3x2.CreateTranslation(new Vector2(-baked.BleedPixels)) * Matrix3x2.CreateScale(1 / baked.Scale)
+            * Matrix3x2.CreateTranslation(at) * State.Transform;
+
+        // At rest an image lands on whole pixels: sharper, and cheaper to sample.
+        var atRest = Math.Abs(transform.M11 - 1) + Math.Abs(transform.M22 - 1) + Math.Abs(transform.M12) < 1e-4f;
+        transform = atRest ? Matrix3x2.CreateTranslation(Vector2.Round(transform.Translation)) : transform;
+        var sampling = atRest ? SKSamplingOptions.Default : Drawing.Smooth;
+        Transformed(transform).DrawImage(baked.Image, 0, 0, sampling, Drawing.Tinted(Shade(color)));
+    }
+
+    SKCanvas Transformed(Matrix3x2 transform)
+    {
+        target.SetMatrix((transform * outermost).ToSkia());
+        return target;
+    }
+}

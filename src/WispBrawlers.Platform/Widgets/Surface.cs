@@ -1,0 +1,12 @@
+using SkiaSharp;
+
+namespace WispBrawlers.Platform.Widgets;
+
+/// <summary>A look for a rectangle. It is painted once for each size and kept as an image, so it may be as rich as it likes.</summary>
+public abstract record Surface
+{
+    /// <summary>How far the paint reaches outside the rectangle, for shadows and glows.</summary>
+    public virtual float Bleed => 0;
+
+    public abstract void Paint(SKCanvas canvas, SKRect area);
+}
