@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace WispBrawlers.State;
 
 /// <summary>The keys of the saved values. The texts, misspellings included, bind existing saves: never change one.</summary>
@@ -176,4 +178,7 @@ public static class KeyData
     public const string keyCdTimePack9 = "keyCdTimePack9";
     public const string keyCdTimePack10 = "keyCdTimePackNoel";
     public const string keyCdTimePackVorgul = "keyCdTimePackVorgul";
+
+    /// <summary>The key of one of a numbered family of values: the prefix, then the number.</summary>
+    public static string Indexed(string prefix, int index) => prefix + index.ToString(CultureInfo.InvariantCulture);
 }
