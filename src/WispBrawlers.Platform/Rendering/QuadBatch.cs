@@ -1,0 +1,93 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace WispBrawlers.Platform.Rendering;
+
+/// <summary>Gathers four-cornered pieces of one sprite and draws them in a single call.</summary>
+sealed class QuadBatch
+{
+    const string Skia = "libSkiaSharp";
+    const int MaxQuads = 512;
+    const int VerticesPerQuad = 6;
+
+    static readonly ConditionalWeakTable<SKImage, SKShader> singleShaders = [];
+    static readonly ConditionalWeakTable<SKImage, SKShader> repeatingShaders = [];
+
+    [ThreadStatic]
+    static QuadBatch? shared;
+
+    readonly Vector2[] positions = new Vector2[MaxQuads * VerticesPerQuad];
+    readonly Vector2[] texels = new Vector2[MaxQuads * VerticesPerQuad];
+    readonly uint[] colors = new uint[MaxQuads * VerticesPerQuad];
+    readonly SKPaint paint = new();
+    int count;
+
+    public static QuadBatch Shared => shared ??= new QuadBatch();
+
+    /// <summary>Maps the sprite's upright slice between two fractions of its width onto the piece between two edges.</summary>
+    public void Add(Edge from, Edge to, SKColor color)
+    {
+        if (count == positions.Length)
+            return;
+        Put(from.Top, new Vector2(from.Along, 0), color);
+        Put(from.Bottom, new Vector2(from.Along, 1), color);
+        Put(to.Top, new Vector2(to.Along, 0), color);
+        Put(from.Bottom, new Vector2(from.Along, 1), color);
+        Put(to.Top, new Vector2(to.Along, 0), color);
+        Put(to.Bottom, new Vector2(to.Along, 1), color);
+    }
+
+    /// <summary>Draws and forgets what was added.</summary>
+    /// <param name="height">The greatest height at which the sprite is shown, in the canvas's units.</param>
+    /// <param name="ramp">The colour whose <see cref="ColorRamp"/> the art takes, if any.</param>
+    public void Draw(SKCanvas canvas, Sprite sprite, float height, Color? ramp, Blend blend, bool repeats = false)
+    {
+        var vertexCount = count;
+        count = 0;
+        if (vertexCount == 0 || sprite.ImageAt(BakeScale(canvas, height / sprite.Size.Y)) is not { } image)
+            return;
+        var imageSize = new Vector2(image.Width, image.Height);
+        for (var i = 0; i < vertexCount; i++)
+            texels[i] *= imageSize;
+
+        paint.Shader = repeats
+            ? repeatingShaders.GetValue(image, static key => key.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Clamp, Drawing.Smooth))
+            : singleShaders.GetValue(image, static key => key.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Drawing.Smooth));
+        paint.ColorFilter = ramp is { } color ? ColorRamp.FilterOf(color) : null;
+        paint.BlendMode = blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+
+        var vertices = CopyVertices((int)SKVertexMode.Triangles, vertexCount, in positions[0], in texels[0], in colors[0], 0, 0);
+        DrawVertices(canvas.Handle, vertices, (int)SKBlendMode.Modulate, paint.Handle);
+        ReleaseVertices(vertices);
+        GC.KeepAlive(canvas);
+    }
+
+    /// <summary>In whole octaves, so that something that grows is not baked again at every step.</summary>
+    static float BakeScale(SKCanvas canvas, float unitsPerArtPixel)
+    {
+        var m = canvas.TotalMatrix;
+        var scale = unitsPerArtPixel * Math.Max(float.Hypot(m.ScaleX, m.SkewY), float.Hypot(m.SkewX, m.ScaleY));
+        return MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale)));
+    }
+
+    void Put(Vector2 position, Vector2 texel, SKColor color)
+    {
+        positions[count] = position;
+        texels[count] = texel;
+        colors[count++] = (uint)color;
+    }
+
+    // The managed wrapper takes only whole arrays and makes an object for every call, which would be garbage in every frame.
+    [DllImport(Skia, EntryPoint = "sk_vertices_make_copy")]
+    static extern nint CopyVertices(int mode, int count, in Vector2 positions, in Vector2 texels, in uint colors, int indexCount, nint indices);
+
+    [DllImport(Skia, EntryPoint = "sk_canvas_draw_vertices")]
+    static extern void DrawVertices(nint canvas, nint vertices, int blendMode, nint paint);
+
+    [DllImport(Skia, EntryPoint = "sk_vertices_unref")]
+    static extern void ReleaseVertices(nint vertices);
+
+    /// <summary>Where the sprite's top and bottom lie at one fraction of its width.</summary>
+    public readonly record struct Edge(Vector2 Top, Vector2 Bottom, float Along);
+}
