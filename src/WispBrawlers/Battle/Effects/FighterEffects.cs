@@ -1,0 +1,104 @@
+namespace WispBrawlers.Battle.Effects;
+
+/// <summary>What a fighter wears. Each comes hidden, and goes on the fighter's origin unless it says otherwise.</summary>
+public static class FighterEffects
+{
+    const float Soles = -1.15f;
+    const float Chest = 0.3f;
+    const float OrbiterSpeed = 14;
+
+    static readonly ParticleStyle BodySheath = Looping.Aura with { Offset = new(0, 0.24f) };
+    static readonly ParticleStyle BodyGlow = Looping.Glow with { Size = 1, Tallness = 1.3f };
+    static readonly ParticleStyle BodyBolts = Looping.Bolts with { Area = new(0.24f, 0.42f), Size = (0.3f, 0.48f) };
+
+    public static EffHeroInGame KiAura()
+    {
+        var aura = Hidden(
+            "KI aura",
+            Behind(Fx.Of(Inks.Blue, size: 3.6f, Looping.Ripples).At(0, Soles)),
+            Behind(Fx.Of(Inks.Blue, size: 3.6f, BodySheath)),
+            InFront(Fx.Of(Inks.Blue, size: 3.2f, Looping.Updraft)));
+        var tint = Tintable(aura);
+        aura.With(Behind(KickedUpDust(heading: (0, 12))), Behind(KickedUpDust(heading: (168, 180))));
+        return tint;
+    }
+
+    public static EffHeroInGame Shield()
+    {
+        // Most shields are tinted at half opacity, so the bubble is there twice to keep its rim firm.
+        var bubble = new ParticleStyle(Shapes.Shield) { Burst = 1, Spin = 25 };
+        var raised = Once.Ring with { Life = 0.16f, SizeOverLife = OverLife.Swell(0.7f) };
+        return Tintable(Hidden("Shield", InFront(Fx.Of(Inks.Blue, size: 3.5f, bubble, bubble with { Spin = -40 }, raised).At(0, Chest))));
+    }
+
+    /// <summary>Goes on a hand.</summary>
+    public static Node HandGlow(TypeColorKI ki) =>
+        Hidden("Hand glow", InFront(Fx.Of(Inks.Of(ki), size: 0.55f, Looping.Glow, Looping.Flames, Looping.Orb with { Size = 0.8f })));
+
+    /// <summary>Goes on the point where the power gathers.</summary>
+    public static Node ChargeSkill(TypeColorKI ki) => Hidden("Charge", InFront(Fx.Charge(Inks.Of(ki), size: 1.2f)));
+
+    /// <inheritdoc cref="ChargeSkill"/>
+    public static Node ChargeWhite() => Hidden("White charge", InFront(Fx.Charge(Inks.White, size: 1.3f)), InFront(Fx.Crackle(Inks.White, size: 1.3f)));
+
+    /// <summary>The dust of a fighter who skims the floor along +x (forward) or along -x.</summary>
+    public static Node GroundSmoke(bool forward) => Hidden("Ground smoke", Behind(KickedUpDust(forward ? (160, 178) : (2, 20))));
+
+    /// <summary>The aura of <see cref="SkillSpecialID.SuperEnergy"/>.</summary>
+    public static Node Electric() => Hidden(
+        "Electric aura",
+        Behind(Fx.Of(Inks.Blue, size: 3.2f, BodyGlow, BodyBolts with { Size = (0.45f, 0.7f), Rate = 14 }).At(0, Chest)),
+        InFront(Fx.Of(Inks.Yellow, size: 3, BodyBolts with { Rate = 12 }).At(0, Chest)));
+
+    /// <summary>The aura of <see cref="SkillSpecialID.SuperStrength"/> and <see cref="SkillSpecialID.SpeedPower"/>.</summary>
+    public static Node Fire() => Hidden(
+        "Fire aura",
+        Behind(Fx.Of(Inks.Orange, size: 2.1f, Looping.Flames with { Area = new(0.34f, 0.4f), Offset = default, Rate = 40 })),
+        InFront(Fx.Of(Inks.Orange, size: 2.4f, Looping.Twinkles with { Size = (0.06f, 0.11f), Gravity = -3 })));
+
+    /// <summary>The aura of <see cref="SkillSpecialID.UniversalForce"/>: the fighter is black, so it lights the outline and fills it with stars.</summary>
+    public static Node Universal() => Hidden(
+        "Universal aura",
+        Behind(Fx.Of(Inks.Purple, size: 3.6f, BodyGlow with { Size = 1.2f }, Looping.Vortex with { Spin = -150, Pulse = 0 }).At(0, Chest)),
+        InFront(Fx.Of(Inks.Teal, size: 2, Looping.Twinkles with { Area = new(0.3f, 0.65f), Rate = 20, Size = (0.08f, 0.2f) }).At(0, Chest)));
+
+    /// <summary>Goes into the scene itself, and flies after the fighter.</summary>
+    public static UpdateMoveSuperEnergy Orbiter(bool isPlayer, Func<Node?> fighter)
+    {
+        // It is shown at about a third of this size.
+        var circling = new Node("Circling").With(Fx.Of(Inks.Blue, size: 1.5f, Looping.Wake, Looping.Glow, Looping.Orb, Looping.Bolts).At(2.6f, 0));
+        circling.Add<Circling>();
+        var node = Hidden("Orbiter", InFront(circling));
+        node.Add<EffSuperEnergy>();
+        return node.Add(new UpdateMoveSuperEnergy(fighter) { isPlayer = isPlayer, speed = OrbiterSpeed });
+    }
+
+    static Node KickedUpDust(Between heading) => Fx.Of(Inks.Dust, size: 1, Looping.Smoke with
+    {
+        InWorld = true,
+        Area = new(0.2f, 0.05f),
+        Heading = heading,
+        Speed = (3.5f, 6),
+        Drag = 2.5f,
+        Life = (0.35f, 0.55f),
+        Rate = 16,
+    }).At(0, Soles + 0.15f);
+
+    static EffHeroInGame Tintable(Node node) => node.Add(new EffHeroInGame { particleChargePower = [.. node.All<ParticleSystem>()] });
+
+    static Node Hidden(string name, params ReadOnlySpan<Node> parts) => new Node(name) { Active = false }.With(parts);
+
+    static Node Behind(Node effect) => effect.InOrder(EffectOrder.BehindFighters);
+
+    static Node InFront(Node effect) => effect.InOrder(EffectOrder.OnFighters);
+
+    /// <summary>Carries its first child round a flat ellipse.</summary>
+    sealed class Circling : Component
+    {
+        const float DegreesPerSecond = 260;
+
+        static readonly Vector2 Radii = new(2.6f, 0.8f);
+
+        protected override void Update() => Node.Children[0].LocalPosition = new Vector3(Maths.Direction(Time.Now * DegreesPerSecond) * Radii, 0);
+    }
+}

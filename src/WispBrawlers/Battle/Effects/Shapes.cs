@@ -1,0 +1,58 @@
+namespace WispBrawlers.Battle.Effects;
+
+/// <summary>The art of effects, drawn in the colours of fire for a <see cref="ColorRamp"/>. What has a direction points along +x.</summary>
+public static class Shapes
+{
+    /// <summary>Sharp enough for anything up to three units wide; a larger use is baked later, off the main thread.</summary>
+    const float UsualScale = 2;
+
+    const float LargestScale = 8;
+
+    static readonly List<Sprite> all = [];
+
+    public static readonly Sprite Glow = Load("glow", maxScale: 1);
+    public static readonly Sprite Orb = Load("orb");
+    public static readonly Sprite Void = Load("void");
+    public static readonly Sprite Spark = Load("spark");
+    public static readonly Sprite Streak = Load("streak");
+    public static readonly Sprite Star = Load("star");
+    public static readonly Sprite Burst = Load("burst");
+    public static readonly Sprite Rays = Load("rays");
+    public static readonly Sprite Ring = Load("ring");
+    public static readonly Sprite Shockwave = Load("shockwave");
+    public static readonly Sprite Slash = Load("slash");
+    public static readonly Sprite Cut = Load("cut");
+    public static readonly Sprite Smoke = Load("smoke");
+    public static readonly Sprite Fireball = Load("fireball");
+    public static readonly Sprite Flame = Load("flame");
+    public static readonly Sprite Shard = Load("shard");
+    public static readonly Sprite Rock = Load("rock");
+    public static readonly Sprite Drop = Load("drop");
+    public static readonly Sprite Bubble = Load("bubble");
+    public static readonly Sprite Petal = Load("petal");
+    public static readonly Sprite Swirl = Load("swirl");
+    public static readonly Sprite Shield = Load("shield");
+    public static readonly Sprite[] Comet = [Load("comet-1"), Load("comet-2")];
+    public static readonly Sprite[] Bolt = [Load("bolt-1"), Load("bolt-2")];
+    public static readonly Sprite[] Aura = [Load("aura-1"), Load("aura-2"), Load("aura-3")];
+
+    // These three repeat along a line or a trail.
+    public static readonly Sprite Beam = Load("beam");
+    public static readonly Sprite Ribbon = Load("ribbon");
+    public static readonly Sprite Rope = Load("rope");
+
+    /// <summary>Has every shape baked in the background, so that the first blow of a fight holds up no frame.</summary>
+    public static void Prepare()
+    {
+        foreach (var shape in all)
+            shape.Prepare(UsualScale);
+    }
+
+    static Sprite Load(string name, float maxScale = LargestScale)
+    {
+        var sprite = Art.Get($"effects/{name}");
+        sprite.MaxScale = maxScale;
+        all.Add(sprite);
+        return sprite;
+    }
+}
