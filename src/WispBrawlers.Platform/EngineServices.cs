@@ -10,9 +10,6 @@ public sealed record EngineServices
 
     public int Seed { get; init; }
 
-    /// <summary>The two-letter code of the language that the system prefers.</summary>
-    public string DeviceLanguage { get; init; } = "en";
-
     public IPreferenceStore ObscuredStore { get; init; } = new MemoryStore();
 
     public IPreferenceStore PlainStore { get; init; } = new MemoryStore();

@@ -7,6 +7,8 @@ public static class Game
 {
     public const string Title = "Wisp Brawlers";
 
+    public static Sprite Icon => Art.Get("app/icon");
+
     /// <summary>Registers the scenes, makes the objects that outlive them, and loads the start-up scene.</summary>
     public static void Boot()
     {

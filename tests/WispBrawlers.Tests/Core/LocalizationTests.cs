@@ -26,7 +26,7 @@ public class LocalizationTests
     public void A_stored_language_wins_and_the_device_decides_without_a_sound_one(
         string device, string? stored, LanguageChoose expected, string play)
     {
-        var services = new EngineServices { DeviceLanguage = device };
+        var services = new EngineServices { App = new AppInfo { Language = device } };
         services.ObscuredStore.Write(KeyData.keyLanguage, stored);
 
         using var game = TestGame.Bare(services);

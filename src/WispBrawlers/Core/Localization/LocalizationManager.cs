@@ -70,7 +70,7 @@ public sealed class LocalizationManager : Component
         var stored = (LanguageChoose)Prefs.Obscured.GetInt(KeyData.keyLanguage, fallback: -1);
         if (Enum.IsDefined(stored))
             return stored;
-        var device = Engine.Current.Services.DeviceLanguage switch
+        var device = AppInfo.Current.Language switch
         {
             "ja" => LanguageChoose.Japanese,
             "vi" => LanguageChoose.Vietnamese,

@@ -1,0 +1,51 @@
+using System.Diagnostics;
+
+namespace WispBrawlers.Desktop.Windowing;
+
+/// <summary>Runs an engine in a window: the ticks that are due, then one picture. With no tick due, nothing is drawn.</summary>
+public sealed class GameLoop(GameWindow window, Engine engine)
+{
+    const int IdleMilliseconds = 1;
+    const int SuspendedMilliseconds = 50;
+
+    readonly WindowEvents events = new(window, engine);
+
+    /// <summary>Raised after each picture.</summary>
+    public event Action? Presented;
+
+    /// <summary>The window was minimised (true) or restored, and the game has been told. No tick runs in between.</summary>
+    public event Action<bool>? SuspendedChanged
+    {
+        add => events.SuspendedChanged += value;
+        remove => events.SuspendedChanged -= value;
+    }
+
+    /// <summary>Returns when the window is closed or the game quits.</summary>
+    public void Run()
+    {
+        events.Pump();
+        engine.Tick();
+        Draw();
+        var last = Stopwatch.GetTimestamp();
+        while (!engine.QuitRequested)
+        {
+            events.Pump();
+            var now = Stopwatch.GetTimestamp();
+            var elapsed = Stopwatch.GetElapsedTime(last, now);
+            last = now;
+            if (events.IsSuspended)
+                Thread.Sleep(SuspendedMilliseconds);
+            else if (engine.Advance(elapsed) > 0)
+                Draw();
+            else
+                Thread.Sleep(IdleMilliseconds);
+        }
+    }
+
+    void Draw()
+    {
+        engine.Draw(window.BeginFrame());
+        window.Present();
+        Presented?.Invoke();
+    }
+}

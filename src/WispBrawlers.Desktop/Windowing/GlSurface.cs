@@ -1,0 +1,78 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace WispBrawlers.Desktop.Windowing;
+
+/// <summary>Skia drawing on a window's OpenGL framebuffer.</summary>
+sealed unsafe class GlSurface : IDisposable
+{
+    const int ColourBits = 8;
+    const int StencilBits = 8;
+    const long TextureCacheBytes = 112 << 20;
+
+    readonly SDL_GLContextState* gl;
+    readonly GRContext context;
+    SKSurface? surface;
+    Vector2 size;
+
+    GlSurface(SDL_GLContextState* gl, GRContext context)
+    {
+        this.gl = gl;
+        this.context = context;
+        context.SetResourceCacheLimit(TextureCacheBytes);
+    }
+
+    /// <summary>Call before the window is made.</summary>
+    public static void RequestFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, ColourBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, ColourBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, ColourBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+
+        // Unless asked for the core profile, macOS gives OpenGL 2.1.
+        if (OperatingSystem.IsMacOS())
+        {
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 2);
+        }
+    }
+
+    public static GlSurface? TryCreate(SDL_Window* window)
+    {
+        var gl = SDL_GL_CreateContext(window);
+        if (gl is null)
+            return null;
+        using var functions = GRGlInterface.Create(FindFunction);
+        return functions is not null && GRContext.CreateGl(functions) is { } context ? new GlSurface(gl, context) : null;
+    }
+
+    public SKCanvas CanvasOfSize(Vector2 pixels)
+    {
+        if (surface is null || pixels != size)
+        {
+            surface?.Dispose();
+            size = pixels;
+            var framebuffer = new GRGlFramebufferInfo(fboId: 0, SKColorType.Rgba8888.ToGlSizedFormat());
+            using var target = new GRBackendRenderTarget((int)size.X, (int)size.Y, sampleCount: 0, StencilBits, framebuffer);
+            surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+        return surface.Canvas;
+    }
+
+    public void Flush(bool waitForGpu) => context.Flush(submit: true, synchronous: waitForGpu);
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        context.AbandonContext(releaseResources: true);
+        context.Dispose();
+        SDL_GL_DestroyContext(gl);
+    }
+
+    // GLX makes up an address for any name, and Skia crashes when it calls the EGL functions that it then believes in.
+    static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+}

@@ -1,0 +1,66 @@
+using SkiaSharp;
+
+namespace WispBrawlers.Desktop.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    readonly VirtualDisplay display = new();
+
+    public void Dispose() => display.Dispose();
+
+    [Fact]
+    public async Task Quick_clicks_keys_and_the_wheel_reach_the_tick_and_losing_the_focus_lets_go()
+    {
+        using var probe = ChildProcess.Dotnet("WispBrawlers.Probe", ["window"], display.Environment);
+        await probe.NextLine("size 1280 720");
+        await display.Focus("Probe");
+
+        await display.Xdotool("mousemove", "300", "200", "mousedown", "1", "mouseup", "1");
+        Assert.Equal(["press 300 200", "release 300 200"], [await probe.NextLine(), await probe.NextLine()]);
+
+        await display.Xdotool("key", "--delay", "0", "Left");
+        Assert.Equal(["down Left", "up Left"], [await probe.NextLine(), await probe.NextLine()]);
+
+        await display.Xdotool("click", "5");
+        Assert.Equal("wheel -1", await probe.NextLine());
+
+        await display.Xdotool("keydown", "z");
+        Assert.Equal(["down Z", "typed z"], [await probe.NextLine(), await probe.NextLine()]);
+        var root = await display.Xdotool("search", "--maxdepth", "0", "--name", "");
+        await display.Xdotool("windowfocus", root);
+        await probe.NextLine("up Z");
+    }
+
+    [Fact]
+    public async Task The_picture_fills_the_window_the_right_way_up_before_and_after_a_resize()
+    {
+        using var probe = ChildProcess.Dotnet("WispBrawlers.Probe", ["window"], display.Environment);
+        var window = await display.Focus("Probe");
+        await display.Shows(screen => Is(screen, 5, 5, SKColors.Blue) && Is(screen, 1275, 715, SKColors.Red));
+
+        await display.Xdotool("windowsize", window, "800", "600");
+
+        await probe.NextLine("size 800 600");
+        await display.Shows(screen => Is(screen, 5, 5, SKColors.Blue) && Is(screen, 795, 595, SKColors.Red));
+    }
+
+    [Fact]
+    public async Task The_game_opens_without_sound_takes_input_and_a_resize_and_closes_with_its_save_written()
+    {
+        using var folder = new TempFolder();
+        using var game = ChildProcess.Dotnet("WispBrawlers.Desktop", ["--data-dir", folder.Path], display.Environment);
+        await game.NextLine(Milestones.FirstPicture);
+        var window = await display.Focus("Wisp Brawlers");
+
+        await display.Xdotool("mousemove", "640", "400", "click", "1", "key", "z", "windowsize", window, "960", "720");
+        CloseButton.Click(display, window);
+
+        var (code, log, errors) = await game.Exit();
+        Assert.Equal((0, ""), (code, errors));
+        Assert.DoesNotContain("fail:", log);
+        Assert.True(File.Exists(folder.File(SaveFile.GoodCopyName)));
+        Assert.True(File.Exists(folder.File("server/profiles.db")));
+    }
+
+    static bool Is(SKBitmap screen, int x, int y, SKColor colour) => screen.GetPixel(x, y).WithAlpha(255) == colour;
+}
