@@ -42,6 +42,8 @@ static class BakedImages
 
 sealed class BakedImage(Sprite owner, int level, SKImage image)
 {
+    SKShader? shader;
+
     public int Level => level;
 
     public long Bytes { get; } = 4L * image.Width * image.Height;
@@ -54,8 +56,16 @@ sealed class BakedImage(Sprite owner, int level, SKImage image)
         return image;
     }
 
+    public SKShader UseAsShader()
+    {
+        Use();
+        var toArt = SKMatrix.CreateScale(owner.Size.X / image.Width, owner.Size.Y / image.Height);
+        return shader ??= image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Drawing.Smooth, toArt);
+    }
+
     public void Release()
     {
+        shader?.Dispose();
         owner.Drop(this);
         image.Dispose();
     }

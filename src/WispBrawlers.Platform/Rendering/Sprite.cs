@@ -48,7 +48,19 @@ public sealed class Sprite(Vector2 size, Action<SKCanvas> paint)
     /// An image of the whole art, good for showing at so many screen pixels per art pixel. Ask again each frame:
     /// a sharper one may have been baked, and one that is not asked for is let go.
     /// </summary>
-    public SKImage? ImageAt(float scale)
+    public SKImage? ImageAt(float scale) => BakedAt(scale)?.Use();
+
+    /// <summary>Like <see cref="ImageAt"/>, as a shader in art pixels, for drawing the art on a mesh.</summary>
+    public SKShader? ShaderAt(float scale) => BakedAt(scale)?.UseAsShader();
+
+    /// <summary>Whether it can be shown without holding up a frame; if not, a worker starts on it.</summary>
+    public bool IsReady(float scale)
+    {
+        Prepare(scale);
+        return !InBackground || Nearest(LevelOf(scale)) is not null;
+    }
+
+    BakedImage? BakedAt(float scale)
     {
         var level = LevelOf(scale);
         var nearest = Nearest(level);
@@ -59,7 +71,7 @@ public sealed class Sprite(Vector2 size, Action<SKCanvas> paint)
             else
                 nearest = Bake(level);
         }
-        return nearest?.Use();
+        return nearest;
     }
 
     /// <summary>Bakes now, on the calling thread: for a scene's preload.</summary>

@@ -1,0 +1,79 @@
+using SkiaSharp;
+
+namespace WispBrawlers.Platform.Animation;
+
+/// <summary>A sprite around a pivot at (0, 0). Flame and cloth ripple: a wave runs from the pivot to the far end.</summary>
+public sealed class PartPicture(Sprite sprite, SKRect bounds)
+{
+    const int Cells = 6;
+    const int Phases = 40;
+    const float WavesAlong = 0.9f;
+    const float Stretch = 0.35f;
+
+    static readonly ushort[] Triangles =
+    [
+        .. from row in Enumerable.Range(0, Cells)
+           from column in Enumerable.Range(0, Cells)
+           from corner in new[] { 0, 1, Cells + 1, 1, Cells + 2, Cells + 1 }
+           select (ushort)(row * (Cells + 1) + column + corner),
+    ];
+
+    SKVertices?[]? meshes;
+
+    public Sprite Sprite => sprite;
+
+    /// <summary>How far the far end ripples to each side.</summary>
+    public float Wave { get; init; }
+
+    public float WavesPerSecond { get; init; } = 1;
+
+    /// <summary>From the pivot towards the middle of the picture.</summary>
+    internal Vector2 Direction { get; } = new Vector3(bounds.MidX, bounds.MidY, 0).UnitOrZero().XY();
+
+    internal void Draw(SKCanvas canvas, float scale, float time, SKPaint paint)
+    {
+        if (Wave == 0)
+        {
+            if (sprite.ImageAt(scale) is { } image)
+                canvas.DrawImage(image, bounds, Drawing.Smooth, paint);
+        }
+        else if (sprite.ShaderAt(scale) is { } shader)
+        {
+            var phase = (int)(time * WavesPerSecond * Phases) % Phases;
+            meshes ??= new SKVertices[Phases];
+            paint.Shader = shader;
+            canvas.DrawVertices(meshes[phase] ??= Mesh((float)phase / Phases), SKBlendMode.Modulate, paint);
+            paint.Shader = null;
+        }
+    }
+
+    internal void Paint(SKCanvas canvas)
+    {
+        // A layer of its own, because a sprite's painter expects a clear surface.
+        canvas.SaveLayer(bounds, null);
+        canvas.Translate(bounds.Left, bounds.Top);
+        sprite.Paint(canvas);
+        canvas.Restore();
+    }
+
+    SKVertices Mesh(float phase)
+    {
+        var corner = new Vector2(bounds.Left, bounds.Top);
+        var length = Vector2.Max(Vector2.Abs(corner), Vector2.Abs(corner + sprite.Size)).Length();
+        var across = new Vector2(-Direction.Y, Direction.X);
+        var points = new SKPoint[(Cells + 1) * (Cells + 1)];
+        var texture = new SKPoint[points.Length];
+        for (var i = 0; i < points.Length; i++)
+        {
+            var inArt = new Vector2(i % (Cells + 1), i / (Cells + 1)) / Cells * sprite.Size;
+            var point = corner + inArt;
+            var along = point.Length() / length;
+            var turn = MathF.Tau * (phase - along * WavesAlong);
+            var lick = MathF.Sin(2 * turn + MathF.Tau * Vector2.Dot(point, across) / length);
+            point += (across * MathF.Sin(turn) + Direction * Stretch * lick) * Wave * along;
+            points[i] = new SKPoint(point.X, point.Y);
+            texture[i] = new SKPoint(inArt.X, inArt.Y);
+        }
+        return SKVertices.CreateCopy(SKVertexMode.Triangles, points, texture, null, Triangles);
+    }
+}

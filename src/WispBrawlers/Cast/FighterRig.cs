@@ -1,0 +1,97 @@
+using WispBrawlers.Cast.Inking;
+
+namespace WispBrawlers.Cast;
+
+/// <summary>A hero's body on a node: skeleton, animator, afterimages, and the anchors that effects and hit colliders hang from.</summary>
+public sealed class FighterRig : Component
+{
+    /// <summary>Screen pixels per art pixel in the intro's close-up at 1280x720, which is when a fighter is first seen.</summary>
+    const float CloseUpScale = 1.35f;
+
+    static readonly Vector2 Toe = new(12, 8);
+
+    readonly bool isEnemy;
+
+    FighterRig(Node node, int heroId, bool isEnemy)
+    {
+        this.isEnemy = isEnemy;
+        Skeleton = Figure(node, heroId);
+        Animator = node.Add(new Animator(isEnemy ? FighterMachine.Enemy : FighterMachine.Hero, Skeleton));
+        Animator.SetBool(FighterParam.IsOnGround, true);
+        var flame = SkinPalette.FlameOf(HeroTable.Heroes[heroId].kiColor).Body;
+        GhostTrail = node.Add(new GhostTrail(Skeleton) { Color = flame.WithAlpha(0.55f), Blend = Blend.Additive, Order = Skeleton.Order - 1 });
+
+        var head = Archetype.Of(HeroModel.Of(heroId).Group).Design.Build.Head;
+        HelperPoint = Skeleton.AddAnchor("Helper point", "root", new Vector2(-150, -60));
+        HandL = Skeleton.AddAnchor("Left hand", "gripL");
+        HandR = Skeleton.AddAnchor("Right hand", "gripR");
+        FootL = Skeleton.AddAnchor("Left foot", "footL", Toe);
+        FootR = Skeleton.AddAnchor("Right foot", "footR", Toe);
+        Eye1 = Skeleton.AddAnchor("Near eye", "head", new Vector2(6, -26) * head);
+        Eye2 = Skeleton.AddAnchor("Far eye", "head", new Vector2(25, -26) * head);
+        Centre = Skeleton.AddAnchor("Centre", "chest", new Vector2(0, -20));
+        PowerPoint = Skeleton.AddAnchor("Power point", "root", new Vector2(125, -32));
+        UltimatePoint = Skeleton.AddAnchor("Ultimate point", "root", new Vector2(135, -36));
+        StrikePoint = Skeleton.AddAnchor("Strike point", "root", new Vector2(125, -25));
+    }
+
+    public SkeletonRenderer Skeleton { get; }
+
+    public Animator Animator { get; }
+
+    public GhostTrail GhostTrail { get; }
+
+    /// <summary>The leading hand.</summary>
+    public Node HandL { get; }
+
+    public Node HandR { get; }
+
+    public Node FootL { get; }
+
+    public Node FootR { get; }
+
+    public Node Eye1 { get; }
+
+    public Node Eye2 { get; }
+
+    public Node Centre { get; }
+
+    /// <summary>Before the hands of every charge and release pose.</summary>
+    public Node PowerPoint { get; }
+
+    public Node UltimatePoint { get; }
+
+    /// <summary>Where a summoned figure stands, behind the shoulder.</summary>
+    public Node HelperPoint { get; }
+
+    /// <summary>Where the finishers and the blow after a teleport land.</summary>
+    public Node StrikePoint { get; }
+
+    public static FighterRig Attach(Node node, int heroId, bool isEnemy) => node.Add(new FighterRig(node, heroId, isEnemy));
+
+    /// <summary>The skeleton alone, for a clone or a summoned figure.</summary>
+    public static SkeletonRenderer Figure(Node node, int heroId)
+    {
+        var model = HeroModel.Of(heroId);
+        return node.Add(new SkeletonRenderer(Archetype.Of(model.Group).Rig, model.SkinName));
+    }
+
+    protected override void Start()
+    {
+        if (Engine.Current.Services.BakesInBackground)
+            Skeleton.Skeleton.Skin.IsReady(CloseUpScale);
+    }
+
+    protected override void Update()
+    {
+        // Within the slack the feet stay down; above it they catch up with the body over the same distance.
+        var height = Position.Y - FighterSize.StandingY;
+        var sink = Math.Max(0, FighterSize.GroundSlack - Math.Abs(height - FighterSize.GroundSlack));
+
+        // A fighter who has grown keeps its soles on the floor too.
+        var scale = Math.Max(Node.LocalScale.Y, 1);
+        Skeleton.Offset = new Vector2(0, (FighterSize.OriginToSole * (scale - 1) - sink) / scale);
+        if (isEnemy)
+            Animator.SetBool(FighterParam.IsOnGround, height <= FighterSize.GroundSlack);
+    }
+}
