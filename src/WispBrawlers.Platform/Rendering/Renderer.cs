@@ -23,6 +23,9 @@ public abstract class Renderer : Component, IFadeable
         set => Color = Color.WithAlpha(value);
     }
 
+    /// <summary>A widget draws it, so the camera does not.</summary>
+    internal bool IsInInterface { get; set; }
+
     /// <summary>Draws in world coordinates instead of the node's own, as trails and loose particles do.</summary>
     protected virtual bool DrawsInWorldSpace => false;
 
@@ -46,5 +49,5 @@ public abstract class Renderer : Component, IFadeable
     /// <summary>The canvas is in the node's own units, y up. Drawing must not change the game.</summary>
     protected abstract void Draw(SKCanvas canvas);
 
-    private protected override void SetRegistered(bool registered) => Engine.Current.Get<WorldRenderer>().Set(this, registered);
+    private protected override void SetRegistered(bool registered) => Engine.Current.Get<WorldRenderer>().Set(this, registered && !IsInInterface);
 }

@@ -1,0 +1,36 @@
+using WispBrawlers.Battle.Effects;
+using static WispBrawlers.Theme.Pictures.Collage;
+
+namespace WispBrawlers.Theme.Pictures;
+
+/// <summary>Round icons of a hero's four skills: the slot's sign with the archetype's emblem, in the hero's colour.</summary>
+public static class SkillIcons
+{
+    /// <summary>By <see cref="SkillSpecialID"/>.</summary>
+    public static IReadOnlyList<Sprite> Specials { get; } =
+    [
+        Special("super-energy", Inks.Blue),
+        Special("super-strength", Inks.Orange),
+        Special("speed-power", Inks.Teal),
+        Special("universal-force", Inks.Purple),
+    ];
+
+    public static Sprite Melee(int heroId) => Icon(heroId, "melee", emblemScale: 0.4f, x: 16, y: 20);
+
+    public static Sprite Skill(int heroId) => Icon(heroId, "shot", emblemScale: 0.52f, x: 10, y: -7);
+
+    public static Sprite Power1(int heroId) => Icon(heroId, "power-1", emblemScale: 0.68f, x: -2, y: 2);
+
+    public static Sprite Power2(int heroId) => Icon(heroId, "power-2", emblemScale: 0.82f, x: 0, y: 0);
+
+    static Sprite Icon(int heroId, string sign, float emblemScale, float x, float y) => Collage.Of($"{sign} of hero {heroId}", () =>
+    {
+        var ink = Inks.Of(HeroTable.Heroes[heroId].kiColor);
+        var archetype = ((HeroID)heroId).ToString().TrimEnd("0123456789".ToCharArray());
+        var emblem = Inked($"skills/emblems/{archetype.ToLowerInvariant()}", ink);
+        return [Inked("skills/plate", ink), Inked($"skills/{sign}", ink), Inked("skills/rim", ink), new(emblem, emblemScale, x, y)];
+    });
+
+    static Sprite Special(string name, Color ink) =>
+        Collage.Of(name, () => [Inked("skills/plate", ink), Inked($"skills/special/{name}", ink), Inked("skills/rim", Inks.Yellow)]);
+}
