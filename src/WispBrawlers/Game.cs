@@ -19,6 +19,7 @@ public static class Game
     public static void Prepare()
     {
         LocalizationManager.Create();
+        TimerOnlineReward.Create();
     }
 
 #pragma warning disable CA2255 // Tables and art are read from static initialisers, which may run before any boot.

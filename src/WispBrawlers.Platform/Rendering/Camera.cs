@@ -15,7 +15,10 @@ public sealed class Camera : Component
 
     public Color Background { get; set; } = Color.Black;
 
-    public float Aspect => Engine.Current.ScreenSize.X / Engine.Current.ScreenSize.Y;
+    /// <summary>A ratio of width to height that the view keeps, stretched to the screen; null follows the screen.</summary>
+    public float? FixedAspect { get; set; }
+
+    public float Aspect => FixedAspect ?? Engine.Current.ScreenSize.X / Engine.Current.ScreenSize.Y;
 
     /// <summary>A node with a camera at <see cref="Home"/>, not yet in a scene.</summary>
     public static Camera Create() => new Node("Camera") { LocalPosition = Home }.Add<Camera>();
@@ -29,10 +32,10 @@ public sealed class Camera : Component
         var screen = Engine.Current.ScreenSize;
         var euler = Node.LocalEuler;
         var centre = Position.XY() + new Vector2(Tangent(euler.Y), -Tangent(euler.X)) * (z - Position.Z);
-        var pixelsPerUnit = screen.Y / 2 / HalfExtentAt(z).Y;
+        var pixelsPerUnit = screen / 2 / HalfExtentAt(z);
         return Matrix3x2.CreateTranslation(-centre)
             * Matrix3x2.CreateRotation(-float.DegreesToRadians(euler.Z))
-            * new Matrix3x2(pixelsPerUnit, 0, 0, -pixelsPerUnit, screen.X / 2, screen.Y / 2);
+            * new Matrix3x2(pixelsPerUnit.X, 0, 0, -pixelsPerUnit.Y, screen.X / 2, screen.Y / 2);
     }
 
     public Vector2 ToScreen(Vector3 point) => Vector2.Transform(point.XY(), ViewAt(point.Z));

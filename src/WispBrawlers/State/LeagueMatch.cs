@@ -23,4 +23,13 @@ public sealed class LeagueMatch
 
     /// <summary>The opponent wears the VIP badge.</summary>
     public bool IsComVip;
+
+    /// <summary>The win rate to show for the opponent: near the player's, and higher for a stronger one.</summary>
+    public int GetWinRateBot(int winRatePlayer) => Math.Clamp(typeOppnent switch
+    {
+        TypeOppnent.Strong => winRatePlayer + Rng.Range(1, 5),
+        TypeOppnent.Normal => winRatePlayer + Rng.Range(-5, 5),
+        TypeOppnent.Weak => winRatePlayer + Rng.Range(-5, -10),
+        _ => 0,
+    }, 0, 100);
 }

@@ -10,6 +10,30 @@ public static partial class Utils
     /// <summary>Returns an object to the pool after scaled seconds, unless this use of it has ended by then.</summary>
     public static void DelayRecycleObj(Node? obj, float time) => Pool.Recycle(obj, time);
 
+    /// <summary>Raises a widget's opacity in small steps until it reaches the value.</summary>
+    public static void DoFadeCanvasGroup(Widget canvas, float value)
+    {
+        const float step = 0.02f;
+        const float stepSeconds = 0.01f;
+        Scene.Host.Run(Steps());
+
+        IEnumerator<Wait> Steps()
+        {
+            while (canvas.Exists() && canvas.Alpha < Math.Min(value, 1))
+            {
+                canvas.Alpha = Math.Min(canvas.Alpha + step, 1);
+                yield return Wait.Seconds(stepSeconds);
+            }
+        }
+    }
+
+    /// <summary>Sets the text of the node's first child, when that is a label.</summary>
+    public static void SetText(Node obj, string txt)
+    {
+        if (obj.Children is [Label label, ..])
+            label.Text = txt;
+    }
+
     public static void SetParent(Node? child, Node? parent)
     {
         if (child.Exists() && parent.Exists())
@@ -52,4 +76,5 @@ public static partial class Utils
         node.LocalEuler = Vector3.Zero;
         return Scene.Add(node);
     }
+
 }

@@ -1,0 +1,14 @@
+namespace WispBrawlers.Core.Model;
+
+/// <summary>The framework's version text and screen shape.</summary>
+public static class Config
+{
+    const string FirstVersion = "1.0";
+
+    static Config() => Statics.ResetOnBoot(() => Version = FirstVersion);
+
+    public static string Version { get; set => field = value.Length == 0 ? FirstVersion : value; } = FirstVersion;
+
+    /// <summary>Fixes the camera's aspect ratio, whatever the window's.</summary>
+    public static void SetSolution(Camera camera, float width, float height) => camera.FixedAspect = width / height;
+}

@@ -1,0 +1,27 @@
+namespace WispBrawlers.Core.Util;
+
+/// <summary>Shows, hides and moves a node. Moves are in the node's local space.</summary>
+public static class Action
+{
+    public static void Active(Node? obj, bool isActive) => Utils.SetActiveObject(obj, isActive);
+
+    public static void MoveToX(Node node, float x, float duration, System.Action? callback = null) =>
+        Then(Tween.Value(node, node.LocalPosition.X, x, duration, at => node.LocalPosition = node.LocalPosition with { X = at }), callback);
+
+    public static void MoveToY(Node node, float y, float duration, System.Action? callback = null) =>
+        Then(Tween.Value(node, node.LocalPosition.Y, y, duration, at => node.LocalPosition = node.LocalPosition with { Y = at }), callback);
+
+    public static void MoveTo(Node node, float x, float y, float duration, System.Action? callback = null) =>
+        Then(Tween.LocalMove(node, new Vector3(x, y, 0), duration), callback);
+
+    public static void MoveByX(Node node, float dx, float duration, System.Action? callback = null) =>
+        MoveToX(node, node.LocalPosition.X + dx, duration, callback);
+
+    public static void MoveByY(Node node, float dy, float duration, System.Action? callback = null) =>
+        MoveToY(node, node.LocalPosition.Y + dy, duration, callback);
+
+    public static void MoveBy(Node node, float dx, float dy, float duration, System.Action? callback = null) =>
+        MoveTo(node, node.LocalPosition.X + dx, node.LocalPosition.Y + dy, duration, callback);
+
+    static void Then(Tween tween, System.Action? callback) => tween.OnComplete(() => callback?.Invoke());
+}
