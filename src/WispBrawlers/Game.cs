@@ -12,6 +12,7 @@ public static class Game
     /// <summary>Registers the scenes, makes the objects that outlive them, and loads the start-up scene.</summary>
     public static void Boot()
     {
+        Tables.ReadAhead();
         Prepare();
     }
 

@@ -7,7 +7,8 @@ public static class HeroTable
     public static IReadOnlyList<HeroRow> Heroes => field ??= Tables.Rows<HeroRow>("heroes");
 
     /// <summary>By ladder position.</summary>
-    public static IReadOnlyList<CharacterDataByRank> RankRows => field ??= [.. Tables.Rows<CharacterDataByRank>("ranks").Select(Complete)];
+    public static IReadOnlyList<CharacterDataByRank> RankRows =>
+        field ??= [.. Tables.Rows<CharacterDataByRank>("ranks").Select(Complete)];
 
     /// <summary>By <see cref="TypeActiveSkill"/>.</summary>
     public static IReadOnlyList<InforActiveSkill> ActiveSkills => field ??= Tables.Rows<InforActiveSkill>("skills");
@@ -24,7 +25,8 @@ public static class HeroTable
     public static IReadOnlyList<DataPriceSoulRank> SoulPrices => field ??= Tables.Rows<DataPriceSoulRank>("soul-prices");
 
     /// <summary>New templates of every hero, at level 0 with the stats of its rank.</summary>
-    public static ListCharacterData CreateTemplates() => new([.. Heroes.Select(CreateTemplate)], ActiveSkills, PassiveSkills, RankRows);
+    public static ListCharacterData CreateTemplates() =>
+        new([.. Heroes.Select(CreateTemplate)], ActiveSkills, PassiveSkills, RankRows);
 
     static CharacterData CreateTemplate(HeroRow row)
     {

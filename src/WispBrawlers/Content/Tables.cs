@@ -26,6 +26,12 @@ public static class Tables
     /// <summary>A table that is one record, such as a feature's settings.</summary>
     public static T Load<T>(string name) => Parse<T>(FileOf(name), Assets.ReadText(FileOf(name)));
 
+    /// <summary>
+    /// Reads the largest tables on a worker thread, which takes the JSON reader's slow first use off the first scene.
+    /// A table that fails here fails again, and is reported, when the game asks for it.
+    /// </summary>
+    public static void ReadAhead() => Task.Run(() => (HeroTable.CreateTemplates(), StoryTable.Levels, StoryTable.Sagas));
+
     public static string FileOf(string name) => $"tables/{name}.json";
 
     /// <exception cref="InvalidDataException">The text does not fit the record; the message names the file and line.</exception>

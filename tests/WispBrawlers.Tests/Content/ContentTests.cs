@@ -18,7 +18,8 @@ public class ContentTests
     [InlineData("""{ "type": "NoSuchSaga", "name": "Two", "levelMin": 10, "levelMax": 19 }""", "sagas.json, line 3: ")]
     [InlineData("""{ "type": "SkarnStory", "name": "Two", "levelMin": 10 }""", "sagas.json, line 3: ")]
     [InlineData("""{ "type": "SkarnStory", "name": "Two", "levelMin": 10, "levelMax": 19, "bos": 4 }""", "sagas.json, line 3: ")]
-    [InlineData("""{ "type": "SkarnStory", "name": "Two", "levelMin": 10, "levelMax": 84 }""", "tables/sagas.json, row 2: there is no hero 84")]
+    [InlineData("""{ "type": "SkarnStory", "name": "Two", "levelMin": 10, "levelMax": 84 }""",
+        "tables/sagas.json, row 2: there is no hero 84")]
     public void A_broken_row_is_reported_with_its_file_and_place(string row, string report) =>
         Assert.StartsWith(report, Assert.Single(new SampleCheck($"[\n{Good},\n{row}\n]").Run()));
 
@@ -42,8 +43,11 @@ public class ContentTests
 
         static CharacterData BestFor(int coins) => HeroTable.CreateTemplates().listCharacterData
             .Where(hero => hero.coinUnlock <= coins && HeroTable.Heroes[hero.id].unlock is null)
-            .Select(hero => new CharacterData(hero, isUnlock: true, Math.Min(hero.levelMax, (coins - hero.coinUnlock) / hero.coinUpgrade), 0))
+            .Select(hero => Trained(hero, levels: (coins - hero.coinUnlock) / hero.coinUpgrade))
             .MaxBy(hero => hero.Attack())!;
+
+        static CharacterData Trained(CharacterData hero, int levels) =>
+            new(hero, isUnlock: true, Math.Min(levels, hero.levelMax), indexBreakthrough: 0);
     }
 
     sealed class SampleCheck(string json) : ContentCheck

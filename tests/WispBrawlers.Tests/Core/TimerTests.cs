@@ -109,7 +109,8 @@ public class TimerTests
 
     CountDownTimes Start(float hours, bool runOffGame)
     {
-        var countDown = new CountDown { keyName = "offer", initTime = hours, txtCountDownTime = label, DoneCountDown = () => timesDone++ };
+        var countDown = new CountDown { keyName = "offer", initTime = hours, txtCountDownTime = label };
+        countDown.DoneCountDown = () => timesDone++;
         var times = Scene.Add(new Node()).Add(new CountDownTimes { countDowns = [countDown] });
         times.Init(runOffGame);
         return times;

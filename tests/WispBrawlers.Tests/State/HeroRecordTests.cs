@@ -23,7 +23,8 @@ public class HeroRecordTests
         using var game = TestGame.Bare().WithPlayerLoaded();
 
         Assert.Equal(ids, Heroes.Where(hero => hero.typeUnlock == unlock).Select(hero => hero.id));
-        Assert.Equal(prices ?? ids.Select(id => HeroTable.RankRows[Heroes[id].rank.Position()].coinUnlock), ids.Select(id => Heroes[id].coinUnlock));
+        var rankPrices = ids.Select(id => HeroTable.RankRows[Heroes[id].rank.Position()].coinUnlock);
+        Assert.Equal(prices ?? rankPrices, ids.Select(id => Heroes[id].coinUnlock));
     }
 
     [Fact]
@@ -117,7 +118,8 @@ public class HeroRecordTests
     [InlineData(RankID.SSL1, 19, "SSL+", " ( Super Special Limited )", 3, 10)]
     [InlineData(RankID.A2, 0, "A++", null, null, 4)]
     [InlineData(RankID.BE1, 20, "BE+", null, null, 0)]
-    public void A_rank_is_numbered_and_written(RankID rank, int number, string label, string? suffix, int? slot, int tier) => Assert.Equal(
-        (number, label, suffix, slot, tier),
-        (VariableSystem.ConvertRankToInt(rank), rank.Label(), rank.Suffix(), rank.ColorSlot(), rank.Tier()));
+    public void A_rank_is_numbered_and_written(RankID rank, int number, string label, string? suffix, int? slot, int tier) =>
+        Assert.Equal(
+            (number, label, suffix, slot, tier),
+            (VariableSystem.ConvertRankToInt(rank), rank.Label(), rank.Suffix(), rank.ColorSlot(), rank.Tier()));
 }

@@ -14,7 +14,8 @@ public class VariableSystemTests
         Assert.Equal((50, 1, 1, 0, -1), (Coins, LevelMax, CountOpenGame, CoinPvp, DayOfYearPack));
         Assert.True(IsMusic && IsSound && IsCanPlayPowerMode);
         Assert.Equal("Korvath", NameHeroStrongest);
-        Assert.All(["Coins", "levelStoryMax_", "isMusic", "keyIsCanPlayPCMode", "keyPvpCoin"], key => Assert.True(Prefs.Obscured.HasKey(key)));
+        string[] keys = ["Coins", "levelStoryMax_", "isMusic", "keyIsCanPlayPCMode", "keyPvpCoin"];
+        Assert.Empty(keys.Except(Prefs.Obscured.Keys));
     }
 
     [Fact]
@@ -25,7 +26,9 @@ public class VariableSystemTests
             .Where(value => value.SetMethod is { IsPublic: true } && value.PropertyType.IsPrimitive)
             .Where(value => value.Name is not (nameof(CountOpenGame) or nameof(CountMatchShowPush)))
             .ToArray();
-        var fields = typeof(VariableSystem).GetFields().Where(member => member is { IsLiteral: false, FieldType.IsPrimitive: true }).ToArray();
+        var fields = typeof(VariableSystem).GetFields()
+            .Where(member => member is { IsLiteral: false, FieldType.IsPrimitive: true })
+            .ToArray();
         using var first = TestGame.Bare();
         Init();
         var firstValues = values.ToDictionary(value => value, value => value.GetValue(null));

@@ -123,7 +123,8 @@ public class CountDownTimes : Component
         return SavedOverdue(countDown)!.Value;
     }
 
-    static TimeSpan? SavedOverdue(CountDown countDown) => countDown.runOffGame ? Clock.Now - SavedEnd(countDown) : SavedFrozen(countDown);
+    static TimeSpan? SavedOverdue(CountDown countDown) =>
+        countDown.runOffGame ? Clock.Now - SavedEnd(countDown) : SavedFrozen(countDown);
 
     static DateTime? SavedEnd(CountDown countDown) =>
         DateTime.TryParse(Prefs.Obscured.GetString(countDown.keyName), CultureInfo.InvariantCulture, out var end) ? end : null;

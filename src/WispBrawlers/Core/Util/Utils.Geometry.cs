@@ -12,7 +12,7 @@ public static partial class Utils
         X_AND_Z,
     }
 
-    /// <summary>The bearing of one node from another: 0 straight up, -90 to the right, -270 to the left; 0 when either is absent.</summary>
+    /// <summary>The bearing of one node from another: 0 up, -90 right, -270 left; 0 when either is absent.</summary>
     public static float GetAngleFromTwoPosition(Node? fromTrans, Node? toTrans, AXIS axisMove = AXIS.X_AND_Y)
     {
         if (!fromTrans.Exists() || !toTrans.Exists() || axisMove is not (AXIS.X_AND_Y or AXIS.X_AND_Z))
@@ -34,7 +34,7 @@ public static partial class Utils
     /// <summary>Degrees anticlockwise from the x axis.</summary>
     public static float Get2DRotationToward(Vector3 targetPos, Vector3 fromPos) => Maths.AngleOf((targetPos - fromPos).XY());
 
-    /// <summary>The y at <paramref name="x"/> of the line through two points. An upright line has none, and gives the y of <paramref name="b"/>.</summary>
+    /// <summary>The y at x of the line through two points. An upright line has none, and gives the second point's.</summary>
     public static float GetYInVectorIntoTwoPoint(Vector3 a, Vector3 b, float x)
     {
         if (a.X == b.X)

@@ -48,7 +48,8 @@ public static partial class Utils
     public static Sprite[] LoadListSprite(string path) =>
         [.. Assets.List($"art/{path}").Select(file => Art.Get(Path.ChangeExtension(file["art/".Length..], null)))];
 
-    public static Node CreateObjectFromPrefab(Template template, float posX, float posY) => Place(template, new Vector3(posX, posY, 0));
+    public static Node CreateObjectFromPrefab(Template template, float posX, float posY) =>
+        Place(template, new Vector3(posX, posY, 0));
 
     /// <summary>A new node that shows the art at a path.</summary>
     public static Node CreateObjectFromResource(string path, Vector3 pos) =>
