@@ -10,7 +10,7 @@ quietly() {
     output=$("$@" 2>&1) || { echo "$output" >&2; return 1; }
 }
 
-# Builds $game unless it is newer than its sources. It is compiled ahead of time, which halves the start;
+# Builds $game unless it is newer than its sources. It is compiled ahead of time, which shortens the start;
 # where that compiler can't be restored, a plain build serves.
 publish_game() {
     stamp="$root/artifacts/game/.built"

@@ -29,6 +29,7 @@ public sealed unsafe class AudioOutput : IDisposable
     /// <summary>Null when there is no sound device.</summary>
     public static AudioOutput? TryOpen()
     {
+        HushAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
         var mixer = new GCHandle<Mixer>(new Mixer());
@@ -44,6 +45,19 @@ public sealed unsafe class AudioOutput : IDisposable
     {
         SDL_DestroyAudioStream(stream);
         mixer.Dispose();
+    }
+
+    // On a machine with no sound card, Linux's sound library would print a page of complaints at every start.
+    static void HushAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
