@@ -1,17 +1,17 @@
 namespace WispBrawlers.Cast;
 
-/// <summary>An archetype's proportions, each a factor on the standard figure.</summary>
+/// <summary>An archetype's proportions, each a factor on the size that the art is drawn at.</summary>
 public sealed record Build
 {
-    public float Legs { get; init; } = 1;
+    public float Legs { get; init; } = 1.16f;
 
-    public float Arms { get; init; } = 1;
+    public float Arms { get; init; } = 1.08f;
 
     /// <summary>The chest's height.</summary>
     public float Torso { get; init; } = 1;
 
     /// <summary>The width of chest and hips.</summary>
-    public float Width { get; init; } = 1;
+    public float Width { get; init; } = 1.1f;
 
     /// <summary>The thickness of arms, legs and shoulder plates.</summary>
     public float Limbs { get; init; } = 1;

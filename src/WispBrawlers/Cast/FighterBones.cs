@@ -24,7 +24,7 @@ public static class FighterBones
         bones.Add(On("root", "hips", 0, ankle - StandingLeg * build.Legs - HipJoint) with { Travel = build.Legs });
         bones.Add(On("hips", "chest", 0, -8) with { KeepsAngle = true });
         bones.Add(On("chest", "head", 4, -68) with { KeepsAngle = true });
-        bones.Add(On("head", "flame", 2, -56));
+        bones.Add(On("head", "flame", 2, -59));
         foreach (var (side, sign) in new[] { ("L", 1), ("R", -1) })
         {
             bones.Add(On("chest", "arm" + side, 25 * sign, -54) with { KeepsAngle = true, Travel = build.Width });

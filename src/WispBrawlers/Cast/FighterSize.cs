@@ -11,7 +11,7 @@ public static class FighterSize
     public const float FloorY = StandingY - OriginToSole;
 
     /// <summary>The top of the head; the flame and a crest rise about half a unit more.</summary>
-    public const float OriginToCrown = 1.4f;
+    public const float OriginToCrown = 1.45f;
 
     /// <summary>A walking fighter is this much higher than a standing one, and still drawn with its feet on the floor.</summary>
     public const float GroundSlack = 0.16f;
