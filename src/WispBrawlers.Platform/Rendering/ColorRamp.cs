@@ -24,7 +24,7 @@ public readonly record struct ColorRamp(Color Edge, Color Body, Color Light, Col
         var brightness = Maths.Mix(value, 100, saturation / 150);
         var brightHue = hue is > 140 and < 262 ? Cyan : hue is >= 262 and < 345 ? Magenta : Yellow;
         return new ColorRamp(
-            Edge: Tone(Lean(hue, Indigo, 28), Maths.Mix(saturation, 100, 0.35f), brightness * 0.34f),
+            Edge: Tone(Lean(hue, Indigo, 28), Maths.Mix(saturation, 100, 0.35f), brightness * 0.4f),
             Body: Tone(hue, saturation, brightness),
             Light: Tone(Lean(hue, brightHue, 26), saturation * 0.6f, Math.Min(100, brightness + 30)),
             Core: Color.White);

@@ -19,9 +19,10 @@ public struct Particle
 
     internal readonly float ShareOfLife => Age / Life;
 
-    internal static Particle Born(ParticleStyle style, RandomStream random)
+    /// <param name="bearing">Its direction from the centre of the shape.</param>
+    internal static Particle Born(ParticleStyle style, float bearing, RandomStream random)
     {
-        var outward = Maths.Direction(random.Range(0f, 360f));
+        var outward = Maths.Direction(bearing);
         var place = style.Shape switch
         {
             EmitterShape.Rim => outward,
@@ -88,7 +89,7 @@ public struct Particle
 
     internal readonly Color Tint(ParticleStyle style)
     {
-        var tint = Color.Mix(style.BirthTint, style.DeathTint ?? style.BirthTint, ShareOfLife);
+        var tint = Color.Mix(style.BirthTint, style.DeathTint ?? style.BirthTint, ShareOfLife * ShareOfLife);
         return tint.WithAlpha(tint.A * style.OpacityOverLife.At(ShareOfLife));
     }
 }

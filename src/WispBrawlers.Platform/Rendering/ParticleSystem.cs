@@ -8,13 +8,19 @@ namespace WispBrawlers.Platform.Rendering;
 /// </summary>
 public sealed class ParticleSystem(ParticleStyle style) : Renderer
 {
+    /// <summary>Turning by this from one particle to the next fills a circle evenly, where pure chance would leave clumps and gaps.</summary>
+    const float GoldenAngle = 137.5f;
+
+    const float BearingJitter = 14;
+
     readonly Particle[] particles = new Particle[style.Capacity];
     int count;
     int emitted;
-    bool hasBurst;
+    bool hasBegun;
     double startedAt;
     float stoppedAt;
     float seenAt;
+    float bearing;
     Vector2 seenFrom;
 
     public ParticleStyle Style => style;
@@ -55,7 +61,7 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer
     {
         count = 0;
         emitted = 0;
-        hasBurst = false;
+        hasBegun = false;
         startedAt = Now;
         stoppedAt = style.Duration;
         seenAt = 0;
@@ -107,9 +113,13 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer
         }
         count = survivors;
 
-        for (var i = 0; !hasBurst && i < style.Burst; i++)
-            Emit(bornAt: 0, now, floor);
-        hasBurst = true;
+        if (!hasBegun)
+        {
+            hasBegun = true;
+            bearing = Rng.Cosmetic.Range(0f, 360f);
+            for (var i = 0; i < style.Burst; i++)
+                Emit(bornAt: 0, now, floor);
+        }
 
         if (style.Rate > 0)
         {
@@ -124,7 +134,8 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer
 
     void Emit(float bornAt, float now, float floor)
     {
-        var particle = Particle.Born(style, Rng.Cosmetic);
+        bearing = (bearing + GoldenAngle + Rng.Cosmetic.Range(-BearingJitter, BearingJitter)) % 360;
+        var particle = Particle.Born(style, bearing, Rng.Cosmetic);
         if (style.InWorld)
         {
             var matrix = Node.WorldMatrix;

@@ -17,6 +17,7 @@ public static class Shapes
     public static readonly Sprite Streak = Load("streak");
     public static readonly Sprite Star = Load("star");
     public static readonly Sprite Burst = Load("burst");
+    public static readonly Sprite Corona = Load("corona");
     public static readonly Sprite Rays = Load("rays");
     public static readonly Sprite Ring = Load("ring");
     public static readonly Sprite Shockwave = Load("shockwave");
