@@ -12,10 +12,10 @@ public static class Backdrops
     {
         var focusLines = new ParticleStyle(Shapes.Streak)
         {
-            Rate = 110, Life = (0.16f, 0.26f), StartsFull = true, Shape = EmitterShape.Rim, Area = new(1.9f), Speed = (-4.5f, -3),
-            Size = (0.008f, 0.024f), FacesFlight = true, Stretch = 0.22f, HeightOverLife = OverLife.Pop(0.3f), BirthTint = new(1, 1, 1, 0.55f),
+            Rate = 240, Life = (0.16f, 0.26f), StartsFull = true, Shape = EmitterShape.Rim, Area = new(2.1f, 1.6f), Speed = (-4.5f, -3),
+            Size = (0.012f, 0.04f), FacesFlight = true, Stretch = 0.22f, HeightOverLife = OverLife.Pop(0.3f), BirthTint = new(1, 0.8f, 0.4f, 0.5f),
         };
-        return Backdrop("Dark backdrop", EffectOrder.Backdrop, new Wash { Color = Night.WithAlpha(0.86f) }, Fx.Of(Inks.White, 1, focusLines));
+        return Backdrop("Dark backdrop", EffectOrder.Backdrop, new Wash { Color = Night.WithAlpha(0.86f) }, Fx.Of(Inks.Purple, 1, focusLines));
     }
 
     /// <summary>Stands in for the arena during <see cref="SkillSpecialID.SpeedPower"/>: a tunnel of racing light.</summary>

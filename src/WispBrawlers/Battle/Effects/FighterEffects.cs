@@ -13,13 +13,15 @@ public static class FighterEffects
 
     public static EffHeroInGame KiAura()
     {
+        var onFloor = Behind(new Node("On the floor").With(Fx.Of(Inks.Blue, size: 3.6f, Looping.Ripples).At(0, Soles)));
         var aura = Hidden(
             "KI aura",
-            Behind(Fx.Of(Inks.Blue, size: 3.6f, Looping.Ripples).At(0, Soles)),
+            onFloor,
             Behind(Fx.Of(Inks.Blue, size: 3.6f, BodySheath)),
             InFront(Fx.Of(Inks.Blue, size: 3.2f, Looping.Updraft)));
         var tint = Tintable(aura);
-        aura.With(Behind(KickedUpDust(heading: (0, 12))), Behind(KickedUpDust(heading: (168, 180))));
+        onFloor.With(Behind(KickedUpDust(heading: (0, 12))), Behind(KickedUpDust(heading: (168, 180))));
+        aura.Add(new ShowsNearFloor(onFloor));
         return tint;
     }
 
@@ -33,7 +35,7 @@ public static class FighterEffects
 
     /// <summary>Goes on a hand.</summary>
     public static Node HandGlow(TypeColorKI ki) =>
-        Hidden("Hand glow", InFront(Fx.Of(Inks.Of(ki), size: 0.55f, Looping.Glow, Looping.Flames, Looping.Orb with { Size = 0.8f })));
+        Hidden("Hand glow", InFront(Fx.Of(Inks.Of(ki), size: 0.7f, Looping.Glow, Looping.Flames, Looping.Flare)));
 
     /// <summary>Goes on the point where the power gathers.</summary>
     public static Node ChargeSkill(TypeColorKI ki) => Hidden("Charge", InFront(Fx.Charge(Inks.Of(ki), size: 1.2f)));
@@ -53,13 +55,14 @@ public static class FighterEffects
     /// <summary>The aura of <see cref="SkillSpecialID.SuperStrength"/> and <see cref="SkillSpecialID.SpeedPower"/>.</summary>
     public static Node Fire() => Hidden(
         "Fire aura",
-        Behind(Fx.Of(Inks.Orange, size: 2.1f, Looping.Flames with { Area = new(0.34f, 0.4f), Offset = default, Rate = 40 })),
+        Behind(Fx.Of(Inks.Red, size: 3, BodySheath with { Tallness = 1.35f, Offset = new(0, 0.28f) })),
+        Behind(Fx.Of(Inks.Orange, size: 1.5f, Looping.Flames with { Shape = EmitterShape.Rim, Area = new(0.55f, 0.6f), Offset = new(0, 0.1f) })),
         InFront(Fx.Of(Inks.Orange, size: 2.4f, Looping.Twinkles with { Size = (0.06f, 0.11f), Gravity = -3 })));
 
     /// <summary>The aura of <see cref="SkillSpecialID.UniversalForce"/>: the fighter is black, so it lights the outline and fills it with stars.</summary>
     public static Node Universal() => Hidden(
         "Universal aura",
-        Behind(Fx.Of(Inks.Purple, size: 3.6f, BodyGlow with { Size = 1.2f }, Looping.Vortex with { Spin = -150, Pulse = 0 }).At(0, Chest)),
+        Behind(Fx.Of(Inks.Purple, size: 3.6f, Looping.Flare with { Size = 1.15f, Spin = 40, Pulse = 0.015f }, Looping.Whirl with { Size = 1.2f, Spin = -120 }).At(0, Chest)),
         InFront(Fx.Of(Inks.Teal, size: 2, Looping.Twinkles with { Area = new(0.3f, 0.65f), Rate = 20, Size = (0.08f, 0.2f) }).At(0, Chest)));
 
     /// <summary>Goes into the scene itself, and flies after the fighter.</summary>
@@ -91,6 +94,16 @@ public static class FighterEffects
     static Node Behind(Node effect) => effect.InOrder(EffectOrder.BehindFighters);
 
     static Node InFront(Node effect) => effect.InOrder(EffectOrder.OnFighters);
+
+    /// <summary>Hides a part while the fighter is in the air.</summary>
+    sealed class ShowsNearFloor(Node part) : Component
+    {
+        const float HighestFooting = -4;
+
+        protected override void OnEnable() => Update();
+
+        protected override void Update() => part.Active = Position.Y < HighestFooting;
+    }
 
     /// <summary>Carries its first child round a flat ellipse.</summary>
     sealed class Circling : Component

@@ -21,7 +21,7 @@ public static partial class Fx
 
     /// <summary>An orb for a power skill, with arcs round it.</summary>
     public static Node GreatOrb(Color ink, float size) =>
-        Of(ink, size, Looping.Flare with { Size = (1.45f, 1.65f) }, Looping.Orb, Looping.Whirl, Looping.Bolts);
+        Of(ink, size, Looping.Glow, Looping.Flare with { Size = 1.45f }, Looping.Orb with { Size = 0.9f }, Looping.Bolts);
 
     public static Node BlackHole(Color ink, float size) => Of(ink, size, Looping.Vortex with { Size = 1.75f }, Looping.Gather, Looping.Void);
 
@@ -33,7 +33,7 @@ public static partial class Fx
 
     public static Node Vortex(Color ink, float size) => Of(ink, size, Looping.Vortex, Looping.Whirl with { Spin = -380, Size = 1.2f });
 
-    public static Node Flames(Color ink, float size) => Of(ink, size, Looping.Glow, Looping.Flames);
+    public static Node Flames(Color ink, float size) => Of(ink, size, Looping.Glow, Looping.Flames, Looping.Blaze);
 
     public static Node Smoke(Color ink, float size) => Of(ink, size, Looping.Smoke);
 
@@ -42,7 +42,7 @@ public static partial class Fx
 
     /// <summary>Energy drawn into a bright point.</summary>
     public static Node Charge(Color ink, float size) =>
-        Of(ink, size, Looping.Glow, Looping.Implosion, Looping.Gather, Looping.Glint with { Size = 1.4f }, Looping.Orb with { Size = 0.55f });
+        Of(ink, size, Looping.Glow, Looping.Implosion, Looping.Gather, Looping.Flare with { Size = 0.8f }, Looping.Glint);
 
     public static Node SpeedLines(Color ink, float size) => Of(ink, size, Looping.SpeedLines);
 
@@ -68,7 +68,7 @@ public static partial class Fx
 
     public static Node Explosion(Color ink, float size) => new Node("Explosion").With(
         Puff(Inks.Soot, size).Delayed(0.1f),
-        Of(ink, size, Once.Ring, Once.Fireballs, Once.Sparks, Once.Embers, Once.Flash));
+        Of(ink, size, Once.Ring with { Size = 1.5f }, Once.Sparks, Once.Fireballs, Once.Heart, Once.Embers, Once.Flash));
 
     /// <summary>A blow on the floor, which is at the node.</summary>
     public static Node Eruption(Color ink, float size) => new Node("Eruption").With(

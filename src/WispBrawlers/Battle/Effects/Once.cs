@@ -37,7 +37,7 @@ public static class Once
 
     public static readonly ParticleStyle Sparks = new(Shapes.Spark)
     {
-        Burst = 9, Life = (0.14f, 0.3f), Speed = (3.5f, 7), Drag = 7, Size = (0.06f, 0.1f),
+        Burst = 10, Life = (0.2f, 0.36f), Shape = EmitterShape.Rim, Area = new(0.2f), Speed = (3.5f, 7), Drag = 7, Size = (0.08f, 0.13f),
         FacesFlight = true, Stretch = 0.06f, SizeOverLife = OverLife.Dwindle(0.4f),
     };
 
@@ -45,13 +45,13 @@ public static class Once
     public static readonly ParticleStyle Embers = new(Shapes.Star)
     {
         Burst = 9, Life = (0.5f, 0.9f), Speed = (1.2f, 3.4f), Drag = 4.5f, Gravity = -0.7f,
-        Size = (0.07f, 0.14f), Pulse = 0.2f, SizeOverLife = OverLife.Dwindle(0.4f),
+        Size = (0.1f, 0.2f), Pulse = 0.2f, SizeOverLife = OverLife.Dwindle(0.4f),
     };
 
     public static readonly ParticleStyle Smoke = new(Shapes.Smoke)
     {
         Burst = 7, Life = (0.5f, 0.8f), Shape = EmitterShape.Rim, Area = new(0.12f), Speed = (0.7f, 1.5f), Drag = 4.5f, Gravity = -0.9f,
-        Size = (0.28f, 0.42f), Angle = (-25, 25), SizeOverLife = OverLife.Pop(0.3f, start: 0.3f),
+        Size = (0.36f, 0.54f), Angle = (-25, 25), SizeOverLife = OverLife.Pop(0.3f, start: 0.3f),
     };
 
     /// <summary>Billows that cool as they spread.</summary>
@@ -59,19 +59,20 @@ public static class Once
     {
         Sprites = [Shapes.Fireball],
         Burst = 8,
-        Life = (0.36f, 0.52f),
-        Area = new(0.06f),
-        Speed = (0.8f, 2),
+        Life = (0.42f, 0.58f), Area = new(0.08f), Speed = (1, 2),
         Drag = 7,
-        Size = (0.32f, 0.48f),
+        Size = (0.4f, 0.58f),
         Angle = AnyAngle,
         DeathTint = Cooled,
     };
 
+    /// <summary>The hot heart of a blast, which outlasts its flash.</summary>
+    public static readonly ParticleStyle Heart = Flash with { Sprites = [Shapes.Corona], Life = 0.36f, Size = 0.8f, Spin = 200 };
+
     public static readonly ParticleStyle Flames = new(Shapes.Flame)
     {
         Burst = 9, Life = (0.35f, 0.6f), Area = new(0.15f), Speed = (0.6f, 2.2f), Drag = 5, Gravity = -3.5f,
-        Size = (0.22f, 0.4f), Tallness = 1.25f, Angle = (-12, 12), SizeOverLife = OverLife.Pop(0.25f, start: 0.4f),
+        Size = (0.3f, 0.5f), Tallness = 1.25f, Angle = (-12, 12), SizeOverLife = OverLife.Pop(0.25f, start: 0.4f),
     };
 
     public static readonly ParticleStyle Shards = new(Shapes.Shard)
@@ -133,12 +134,7 @@ public static class Once
     /// <summary>A column that shoots up through the centre and thins away.</summary>
     public static readonly ParticleStyle Pillar = Cut with
     {
-        Sprites = [Shapes.Spark],
-        Life = 0.45f,
-        Size = 2.2f,
-        Tallness = 0.3f,
-        Angle = -90,
-        Offset = new(0, 0.6f),
+        Sprites = Shapes.Comet, FrameRate = 16, Life = 0.45f, Size = 1.9f, Tallness = 0.62f, Angle = -90, Offset = new(0, 0.68f),
     };
 
     public static readonly ParticleStyle Vortex = Flash with { Sprites = [Shapes.Swirl], Life = 0.5f, Spin = -720 };

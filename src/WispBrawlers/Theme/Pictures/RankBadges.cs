@@ -28,7 +28,7 @@ public static class RankBadges
             yield return new Piece(letter, letterScale, X: (i - (letters.Length - 1) / 2f) * pitch, Y: drop - 2) { Squeeze = squeeze };
         }
         for (var plus = 0; plus < label.Length - letters.Length; plus++)
-            yield return new Piece(Art.Get("ranks/plus"), 0.45f, X: 32 - plus * 26, Y: 32);
+            yield return new Piece(Art.Get("ranks/plus"), 0.45f, X: 33 - plus * 26, Y: -31);
     }
 
     static (string Ink, Frame Frame) LookOf(string letters) => letters switch

@@ -1,4 +1,5 @@
 using WispBrawlers.Battle.Effects;
+using WispBrawlers.Cast;
 using static WispBrawlers.Theme.Pictures.Collage;
 
 namespace WispBrawlers.Theme.Pictures;
@@ -23,11 +24,13 @@ public static class SkillIcons
 
     public static Sprite Power2(int heroId) => Icon(heroId, "power-2", emblemScale: 0.82f, x: 0, y: 0);
 
+    /// <summary>An archetype's motif alone: Korvath's lantern, Skarn's harpoon and so on.</summary>
+    public static Sprite Emblem(Characters archetype, Color ink) => Inked($"skills/emblems/{archetype.ToString().ToLowerInvariant()}", ink);
+
     static Sprite Icon(int heroId, string sign, float emblemScale, float x, float y) => Collage.Of($"{sign} of hero {heroId}", () =>
     {
         var ink = Inks.Of(HeroTable.Heroes[heroId].kiColor);
-        var archetype = ((HeroID)heroId).ToString().TrimEnd("0123456789".ToCharArray());
-        var emblem = Inked($"skills/emblems/{archetype.ToLowerInvariant()}", ink);
+        var emblem = Emblem(HeroModel.Of(heroId).Group, ink);
         return [Inked("skills/plate", ink), Inked($"skills/{sign}", ink), Inked("skills/rim", ink), new(emblem, emblemScale, x, y)];
     });
 
