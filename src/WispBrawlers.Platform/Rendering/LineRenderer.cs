@@ -52,6 +52,14 @@ public sealed class LineRenderer(Sprite sprite) : RibbonRenderer(sprite)
         DrawRibbon(canvas, points.AsSpan(0, kinks + 2));
     }
 
+    /// <summary>A jagged line is pointed at its ends, and thick and thin by turns.</summary>
+    protected override float SwellAt(int point, int count)
+    {
+        if (count == 2)
+            return 1;
+        return point == 0 || point == count - 1 ? 0.15f : 1 + (point % 2 == 0 ? 0.45f : -0.45f) * Math.Abs(Noise(point + count));
+    }
+
     /// <summary>From -1 to 1, and the same until the next flicker, so that a paused bolt stands still.</summary>
     float Noise(int kink) => MathF.Sin(kinkSeed + kink * (kink + kinkSeed) * 1.7f);
 }

@@ -23,6 +23,9 @@ public abstract class RibbonRenderer(Sprite sprite) : Renderer
     /// <summary>Repeats of the sprite that flow toward the end each second.</summary>
     public float Flow { get; set; }
 
+    /// <summary>A further factor on the width at one of so many points.</summary>
+    protected virtual float SwellAt(int point, int count) => 1;
+
     protected void DrawRibbon(SKCanvas canvas, ReadOnlySpan<Vector2> points)
     {
         var widest = Math.Max(StartWidth, EndWidth);
@@ -40,7 +43,8 @@ public abstract class RibbonRenderer(Sprite sprite) : Renderer
             var incoming = points[i] - points[Math.Max(i - 1, 0)];
             var outgoing = points[Math.Min(i + 1, points.Length - 1)] - points[i];
             travelled += incoming.Length();
-            var side = Sideways(incoming, outgoing) * Math.Max(0, Maths.Mix(StartWidth, EndWidth, travelled / length)) / 2;
+            var width = Math.Max(0, Maths.Mix(StartWidth, EndWidth, travelled / length)) * SwellAt(i, points.Length);
+            var side = Sideways(incoming, outgoing) * width / 2;
             var edge = new QuadBatch.Edge(points[i] + side, points[i] - side, travelled / TileLength - shift);
             if (i > 0)
                 QuadBatch.Shared.Add(previous, edge, Color);

@@ -1,4 +1,5 @@
 using WispBrawlers.Battle.Effects;
+using WispBrawlers.Cast;
 
 namespace Workshop.Gallery;
 
@@ -17,11 +18,17 @@ public sealed class EffectGallery : IGalleryGroup
         ("impact", Fx.Impact), ("shockwave", Fx.Shockwave), ("slash", Fx.Slash), ("puff", Fx.Puff), ("eruption", Fx.Eruption),
     ];
 
-    static readonly (string Name, Func<Node> Make)[] Worn =
+    static readonly (string Name, Action<FighterRig> Wear)[] Worn =
     [
-        ("ki-aura", () => FighterEffects.KiAura().Node), ("electric", FighterEffects.Electric), ("fire", FighterEffects.Fire),
-        ("universal", FighterEffects.Universal), ("smoke", () => FighterEffects.GroundSmoke(forward: true)),
-        ("hand", () => FighterEffects.HandGlow(TypeColorKI.Green)), ("charge-white", FighterEffects.ChargeWhite),
+        ("ki-aura", rig => Wear(rig, rig.Node, FighterEffects.KiAura().Node, FighterParam.IsChargeKI)),
+        ("shield", rig => Wear(rig, rig.Node, Shield(TypeColorKI.Orange), FighterParam.IsBlock)),
+        ("electric", rig => Wear(rig, rig.Node, FighterEffects.Electric().With(Orbiter(rig)))),
+        ("fire", rig => Wear(rig, rig.Node, FighterEffects.Fire())),
+        ("universal", rig => Wear(rig, rig.Node, FighterEffects.Universal()).Color = Color.Black),
+        ("smoke", rig => Wear(rig, rig.Node, FighterEffects.GroundSmoke(forward: true))),
+        ("hand", rig => Wear(rig, rig.HandL, FighterEffects.HandGlow(TypeColorKI.Green))),
+        ("charge", rig => Wear(rig, rig.PowerPoint, FighterEffects.ChargeSkill(TypeColorKI.Pink), FighterParam.IsChargeSkill)),
+        ("charge-white", rig => Wear(rig, rig.PowerPoint, FighterEffects.ChargeWhite(), FighterParam.IsChargeSkill)),
     ];
 
     public string Name => "effects";
@@ -33,12 +40,12 @@ public sealed class EffectGallery : IGalleryGroup
         .. HitEffects.All.Select((hit, index) => Strip($"hit-{index:00}", hit.Build, ticksApart: index <= HitEffects.Guard ? 2 : 5)),
         .. SkillEffects.All.Select((effect, index) => Strip($"skill-{index}", effect.Build, ticksApart: 3)),
         .. Words.Select((word, index) => Strip($"word-{word.Name}", () => word.Make(Inks.Of(KiColors[index % 6]), 2.4f), ticksApart: 4)),
-        .. Worn.Select(worn => Strip($"worn-{worn.Name}", () => OnFighter(worn.Make()), ticksApart: 7)),
+        .. Worn.Select(worn => OnFighter(worn.Name, worn.Wear)),
         Strip("coins", Coins, ticksApart: 10),
         Scenery("ki-colours", KiColours),
         Scenery("lines", Lines),
-        Scenery("backdrop-dark", () => Show(OnFighter(Backdrops.Dark()))),
-        Scenery("backdrop-special", () => Show(OnFighter(Backdrops.Special()))),
+        Scenery("backdrop-dark", () => Show(Backdrops.Dark())),
+        Scenery("backdrop-special", () => Show(Backdrops.Special())),
         Scenery("in-interface", () => Scene.Add(new Canvas(new EffectView(Fx.GreatOrb(Inks.Yellow, 3)).Stretched()))),
     ];
 
@@ -66,12 +73,41 @@ public sealed class EffectGallery : IGalleryGroup
         Scene.Add(new Node()).Add(new SpriteRenderer(bright) { Size = new Vector2(40), Pivot = new Vector2(0, 0.5f), Order = -100 });
     }
 
-    static Node Show(Node effect) => Scene.Add(effect);
-
-    static Node OnFighter(Node effect)
+    static Node Show(Node effect)
     {
         effect.Active = true;
-        return new Node().With(effect);
+        return Scene.Add(effect);
+    }
+
+    static Shot OnFighter(string name, Action<FighterRig> wear) => Shot.Strip($"worn-{name}", game =>
+    {
+        Sky(fieldOfView: 28);
+        Camera.Main!.Position += new Vector3(0, FighterSize.StandingY + 0.7f, 0);
+        wear(FighterRig.Attach(Show(new Node().At(0, FighterSize.StandingY)), heroId: 2, isEnemy: false));
+        game.Run(seconds: 0.6);
+    }, frames: 3, ticksApart: 7) with { Size = new Vector2(320) };
+
+    static SkeletonRenderer Wear(FighterRig rig, Node anchor, Node effect, string? pose = null)
+    {
+        anchor.AddChild(effect).Active = true;
+        if (pose is not null)
+            rig.Animator.SetBool(pose, true);
+        return rig.Skeleton;
+    }
+
+    static Node Shield(TypeColorKI ki)
+    {
+        var shield = FighterEffects.Shield();
+        shield.SetColorEffect(ki, isShield: true);
+        return shield.Node;
+    }
+
+    static Node Orbiter(FighterRig rig)
+    {
+        var orbiter = FighterEffects.Orbiter(isPlayer: true, () => rig.Node);
+        orbiter.Open();
+        orbiter.SetScale(symmetry: false);
+        return orbiter.Node;
     }
 
     static Node Coins()
@@ -85,12 +121,11 @@ public sealed class EffectGallery : IGalleryGroup
     {
         foreach (var ki in KiColors)
         {
-            var (aura, shield) = (FighterEffects.KiAura(), FighterEffects.Shield());
+            var aura = FighterEffects.KiAura();
             aura.SetColorEffect(ki);
-            shield.SetColorEffect(ki, isShield: true);
             var x = ((int)ki - 4) * 2.25f;
-            Show(OnFighter(aura.Node).At(x, 2.8f)).Scale = 0.62f;
-            Show(OnFighter(shield.Node).At(x, -0.4f)).Scale = 0.62f;
+            Show(aura.Node.At(x, 2.8f)).Scale = 0.62f;
+            Show(Shield(ki).At(x, -0.4f)).Scale = 0.62f;
             Show(Fx.Orb(Inks.Of(ki), 1.2f).At(x, -3.4f));
         }
     }

@@ -1,9 +1,11 @@
+using WispBrawlers.Cast;
+
 namespace WispBrawlers.Battle.Effects;
 
 /// <summary>What a fighter wears. Each comes hidden, and goes on the fighter's origin unless it says otherwise.</summary>
 public static class FighterEffects
 {
-    const float Soles = -1.15f;
+    const float Soles = -FighterSize.OriginToSole;
     const float Chest = 0.3f;
     const float OrbiterSpeed = 14;
 
@@ -98,7 +100,7 @@ public static class FighterEffects
     /// <summary>Hides a part while the fighter is in the air.</summary>
     sealed class ShowsNearFloor(Node part) : Component
     {
-        const float HighestFooting = -4;
+        const float HighestFooting = FighterSize.StandingY + 2 * FighterSize.GroundSlack;
 
         protected override void OnEnable() => Update();
 
