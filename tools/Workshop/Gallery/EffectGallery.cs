@@ -85,7 +85,8 @@ public sealed class EffectGallery : IGalleryGroup
         Camera.Main!.Position += new Vector3(0, FighterSize.StandingY + 0.7f, 0);
         wear(FighterRig.Attach(Show(new Node().At(0, FighterSize.StandingY)), heroId: 2, isEnemy: false));
         game.Run(seconds: 0.6);
-    }, frames: 3, ticksApart: 7) with { Size = new Vector2(320) };
+    }, frames: 3, ticksApart: 7) with
+    { Size = new Vector2(320) };
 
     static SkeletonRenderer Wear(FighterRig rig, Node anchor, Node effect, string? pose = null)
     {

@@ -11,7 +11,7 @@ public static class FighterEffects
 
     static readonly ParticleStyle BodySheath = Looping.Aura with { Offset = new(0, 0.24f) };
     static readonly ParticleStyle BodyGlow = Looping.Glow with { Size = 1, Tallness = 1.3f };
-    static readonly ParticleStyle BodyBolts = Looping.Bolts with { Area = new(0.24f, 0.42f), Size = (0.3f, 0.48f) };
+    static readonly ParticleStyle BodyBolts = Looping.Bolts with { Area = new(0.24f, 0.42f), Size = (0.3f, 0.48f), Tallness = 0.6f };
 
     public static EffHeroInGame KiAura()
     {
@@ -29,10 +29,10 @@ public static class FighterEffects
 
     public static EffHeroInGame Shield()
     {
-        // Most shields are tinted at half opacity, so the bubble is there twice to keep its rim firm.
+        // Most shields are tinted at half opacity, so a ring over the bubble keeps its rim firm.
         var bubble = new ParticleStyle(Shapes.Shield) { Burst = 1, Spin = 25 };
         var raised = Once.Ring with { Life = 0.16f, SizeOverLife = OverLife.Swell(0.7f) };
-        return Tintable(Hidden("Shield", InFront(Fx.Of(Inks.Blue, size: 3.5f, bubble, bubble with { Spin = -40 }, raised).At(0, Chest))));
+        return Tintable(Hidden("Shield", InFront(Fx.Of(Inks.Blue, size: 3.7f, bubble, Looping.Ring with { Size = 1.03f, Pulse = 0 }, raised).At(0, Chest))));
     }
 
     /// <summary>Goes on a hand.</summary>
@@ -64,7 +64,8 @@ public static class FighterEffects
     /// <summary>The aura of <see cref="SkillSpecialID.UniversalForce"/>: the fighter is black, so it lights the outline and fills it with stars.</summary>
     public static Node Universal() => Hidden(
         "Universal aura",
-        Behind(Fx.Of(Inks.Purple, size: 3.6f, Looping.Flare with { Size = 1.15f, Spin = 40, Pulse = 0.015f }, Looping.Whirl with { Size = 1.2f, Spin = -120 }).At(0, Chest)),
+        Behind(Fx.Of(Inks.Purple, size: 3.2f, BodySheath with { Tallness = 1.3f, FrameRate = 9 })),
+        Behind(Fx.Of(Inks.White, size: 2.7f, BodyGlow).At(0, Chest)),
         InFront(Fx.Of(Inks.Teal, size: 2, Looping.Twinkles with { Area = new(0.3f, 0.65f), Rate = 20, Size = (0.08f, 0.2f) }).At(0, Chest)));
 
     /// <summary>Goes into the scene itself, and flies after the fighter.</summary>
@@ -83,7 +84,7 @@ public static class FighterEffects
         InWorld = true,
         Area = new(0.2f, 0.05f),
         Heading = heading,
-        Speed = (3.5f, 6),
+        Speed = (4.5f, 8),
         Drag = 2.5f,
         Life = (0.35f, 0.55f),
         Rate = 16,

@@ -36,7 +36,10 @@ public static partial class Fx
         Rate = 6,
         Life = 0.3f,
         Heading = 0,
-        Speed = 9, Drag = 3, Size = 0.5f, Tallness = 3,
+        Speed = 9,
+        Drag = 3,
+        Size = 0.5f,
+        Tallness = 3,
         SizeOverLife = OverLife.Swell(0.6f),
     };
 }

@@ -50,7 +50,7 @@ public static class Looping
     public static readonly ParticleStyle Bolts = new(Shapes.Bolt)
     {
         Rate = 28, Life = (0.07f, 0.13f), Shape = EmitterShape.Rim, Area = new(0.42f), Speed = 0.2f,
-        Size = (0.5f, 0.8f), FacesFlight = true, Angle = (50, 130),
+        Size = (0.5f, 0.8f), Tallness = 0.75f, FacesFlight = true, Angle = (50, 130),
     };
 
     /// <summary>Sparks thrown outward.</summary>

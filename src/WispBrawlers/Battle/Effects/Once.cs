@@ -59,7 +59,9 @@ public static class Once
     {
         Sprites = [Shapes.Fireball],
         Burst = 8,
-        Life = (0.42f, 0.58f), Area = new(0.08f), Speed = (1, 2),
+        Life = (0.42f, 0.58f),
+        Area = new(0.08f),
+        Speed = (1, 2),
         Drag = 7,
         Size = (0.4f, 0.58f),
         Angle = AnyAngle,
@@ -134,7 +136,13 @@ public static class Once
     /// <summary>A column that shoots up through the centre and thins away.</summary>
     public static readonly ParticleStyle Pillar = Cut with
     {
-        Sprites = Shapes.Comet, FrameRate = 16, Life = 0.45f, Size = 1.9f, Tallness = 0.62f, Angle = -90, Offset = new(0, 0.68f),
+        Sprites = Shapes.Comet,
+        FrameRate = 16,
+        Life = 0.45f,
+        Size = 1.9f,
+        Tallness = 0.62f,
+        Angle = -90,
+        Offset = new(0, 0.68f),
     };
 
     public static readonly ParticleStyle Vortex = Flash with { Sprites = [Shapes.Swirl], Life = 0.5f, Spin = -720 };
