@@ -15,7 +15,7 @@ public sealed class AudioClip
 
     public string Name { get; }
 
-    /// <summary>In seconds.</summary>
+    /// <summary>In seconds. Its reverb may ring on a little longer.</summary>
     public float Length { get; }
 
     /// <summary>The share by which the pitch of one playing may differ from the next.</summary>

@@ -19,9 +19,10 @@ sealed record SoundRecipe
     /// <summary>When above 0 the sound is this long, and what rings past the end is laid over the start.</summary>
     public float LoopSeconds { get; init; }
 
-    public float Seconds(Note note) =>
-        LoopSeconds > 0 ? LoopSeconds : RingingSeconds(note);
+    /// <summary>The length without the reverb's tail.</summary>
+    public float Seconds(Note note) => LoopSeconds > 0 ? LoopSeconds : DrySeconds(note);
 
-    public float RingingSeconds(Note note) =>
-        Layers.Max(layer => layer.EndSeconds(note)) + (Reverb > 0 ? ReverbTail : 0);
+    public float RingingSeconds(Note note) => DrySeconds(note) + (Reverb > 0 ? ReverbTail : 0);
+
+    float DrySeconds(Note note) => Layers.Max(layer => layer.EndSeconds(note));
 }
