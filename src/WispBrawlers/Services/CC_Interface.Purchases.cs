@@ -1,0 +1,49 @@
+namespace WispBrawlers.Services;
+
+public sealed partial class CC_Interface
+{
+    const string PurchaseClicksKey = "clickIAP";
+    const float PurchaseBusySeconds = 10;
+
+    /// <summary>Holds back the app-open ad during a purchase and for a while after.</summary>
+    public bool isOnPurchase;
+
+    /// <summary>The product of the purchase under way.</summary>
+    public IAP_Product iap_Product;
+
+    public string productID = "";
+
+    /// <summary>Grants the product through the open screen that sells it. With no such screen nothing changes.</summary>
+    public void PurchaseItem(IAP_Product product)
+    {
+        if (PurchaseRoutes.Find(product) is null)
+        {
+            Log.Warn($"No open screen sells {product}; the purchase is refused.");
+            return;
+        }
+
+        isOnPurchase = true;
+        IServiceHub.ShowOverlay(true);
+        iap_Product = product;
+        productID = product.ToString();
+        LogClickIAP(Counters.Raise(PurchaseClicksKey));
+        PurchaseSuccessCallback();
+    }
+
+    /// <summary>Routes <see cref="iap_Product"/> to the screen that grants it.</summary>
+    public void PurchaseSuccessCallback()
+    {
+        IServiceHub.ShowOverlay(false);
+        After(PurchaseBusySeconds, () => isOnPurchase = false);
+        if (PurchaseRoutes.Find(iap_Product) is not var (screen, earnsPoints))
+            return;
+
+        var points = VariableSystem.ReturnPoint(iap_Product);
+        if (earnsPoints)
+        {
+            VariableSystem.PointBuyIAP += points;
+            IServiceHub.Present?.ShowPurchasePoints(points);
+        }
+        screen.Grant(iap_Product);
+    }
+}

@@ -1,0 +1,27 @@
+namespace WispBrawlers.Services.Store;
+
+/// <summary>The screens that grant products.</summary>
+public enum Seller
+{
+    MoneyShop,
+    PackOffer,
+    FlashSale,
+    HeroScreen,
+    VipPack,
+    DailyDeals,
+    SoulOffer,
+    Tower,
+    RaidBoss,
+    RaidResult,
+    SaveMe,
+    WinScreen,
+}
+
+/// <summary>A screen that, while it is open, grants the products that <see cref="PurchaseRoutes"/> sends to its role.</summary>
+public interface ISeller
+{
+    Seller Role { get; }
+
+    /// <summary>Hands over the goods. Purchase points that the route earns have been added already.</summary>
+    void Grant(IAP_Product product);
+}
