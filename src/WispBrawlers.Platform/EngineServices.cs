@@ -21,6 +21,8 @@ public sealed record EngineServices
     /// <summary>Shows an https page to the player.</summary>
     public Action<Uri> Browser { get; init; } = _ => { };
 
+    public Sdks Sdks { get; init; } = new();
+
     public AppInfo App { get; init; } = new();
 
     public ILogger Logger { get; init; } = NullLogger.Instance;

@@ -13,6 +13,7 @@ public static class Game
     public static void Boot()
     {
         Tables.ReadAhead();
+        Sounds.Preload(Sounds.EffectNames.Select(Sounds.Get));
         Prepare();
     }
 
@@ -21,6 +22,7 @@ public static class Game
     {
         LocalizationManager.Create();
         TimerOnlineReward.Create();
+        GameServices.Create();
     }
 
 #pragma warning disable CA2255 // Tables and art are read from static initialisers, which may run before any boot.

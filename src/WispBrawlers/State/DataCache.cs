@@ -59,6 +59,9 @@ public static class DataCache
     /// <summary>Reads the levels' unlock flags and changes nothing.</summary>
     public static void SetLevelData() => _ = MergedLevels().ToList();
 
+    /// <summary>Tells analytics that the hero has been unlocked.</summary>
+    public static void LogUnlockHero(int id) => CC_Interface.current.LogBuyHero(arrCharData[id].name);
+
     /// <summary>A rank's ladder position up to SSL, and 0 above.</summary>
     public static int SetValueRatioBP(RankID rank) => rank is RankID.SSL1 or RankID.BE ? 0 : rank.Position();
 

@@ -84,6 +84,13 @@ public static partial class VariableSystem
     /// <summary>Takes from the balance, down to 0.</summary>
     public static void SpendCoins(int coin) => Coins = Math.Max(0, Saturated((long)Coins - coin));
 
+    /// <summary>Reports coins gained ("source") or spent ("sink"), and what for.</summary>
+    public static void LogResource(string flowType, string itemType, int amount)
+    {
+        if (amount > 0)
+            LogManager.LogResource(flowType, itemType, currency: "coin", amount, LevelMax);
+    }
+
     /// <summary>Adds to <see cref="CoinPvp"/>.</summary>
     public static void AddGems(int gems) => CoinPvp = Saturated((long)CoinPvp + gems);
 

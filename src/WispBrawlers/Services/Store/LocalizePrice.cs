@@ -19,7 +19,8 @@ public sealed class LocalizePrice(IAP_Product product = IAP_Product.None) : Comp
         Retrieve();
     }
 
-    protected override void Awake() => localizePrice.Style = localizePrice.Style with { Italic = true };
+    // The display face is the italic one.
+    protected override void Awake() => localizePrice.Style = localizePrice.Style with { Font = FontRole.Display };
 
     protected override void OnEnable()
     {
