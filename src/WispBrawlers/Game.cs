@@ -15,12 +15,15 @@ public static class Game
         Tables.ReadAhead();
         Sounds.Preload(Sounds.EffectNames.Select(Sounds.Get));
         Prepare();
+        Scene.Load(SceneNames.StartUp);
     }
 
     /// <summary>All of <see cref="Boot"/> but the first scene, for tools that go straight to another.</summary>
     public static void Prepare()
     {
         LocalizationManager.Create();
+        Notifications.Observe(Scene.RunHost, LocalizationManager.ChangeLanguage, _ => Ui.Current.RefreshTexts());
+        Scene.Register(SceneNames.StartUp, StartUpScene.Build);
         TimerOnlineReward.Create();
         GameServices.Create();
     }

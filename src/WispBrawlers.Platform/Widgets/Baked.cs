@@ -5,7 +5,8 @@ namespace WispBrawlers.Platform.Widgets;
 /// <summary>A surface or text painted to an image. Equal ones are shared, and the least used go when memory runs short.</summary>
 internal sealed class Baked
 {
-    const long BudgetBytes = 56L << 20;
+    /// <summary>For a 1280x720 window; a larger one gets more in proportion.</summary>
+    const long BudgetBytes = 40L << 20;
 
     [ThreadStatic]
     static Dictionary<(object Look, Vector2 Size, float Scale), Baked>? cache;
@@ -36,7 +37,7 @@ internal sealed class Baked
         cache ??= [];
         if (!cache.TryGetValue((look, size, scale), out var baked))
         {
-            Trim(cache);
+            Trim(cache, (long)(BudgetBytes * Math.Max(1, scale * scale)));
             var edge = (int)MathF.Ceiling(bleed * scale);
             var info = new SKImageInfo(Pixels(size.X), Pixels(size.Y), SKColorType.Rgba8888, SKAlphaType.Premul);
             using var surface = SKSurface.Create(info);
@@ -57,9 +58,9 @@ internal sealed class Baked
 
     public void Touch() => lastUse = ++uses;
 
-    static void Trim(Dictionary<(object, Vector2, float), Baked> all)
+    static void Trim(Dictionary<(object, Vector2, float), Baked> all, long budget)
     {
-        if (bytes <= BudgetBytes)
+        if (bytes <= budget)
         {
             return;
         }

@@ -76,11 +76,7 @@ public class Button : Interactive
         }
     }
 
-    protected virtual void Click()
-    {
-        Clicked?.Invoke();
-        Ui.Current.ReportClick(this);
-    }
+    protected virtual void Click() => Clicked?.Invoke();
 
     protected override void Step(float seconds)
     {

@@ -13,7 +13,15 @@ public class Dropdown(Label caption, Func<Dropdown, Action<int>, Widget> buildLi
     public event Action<int>? Changed;
 
     /// <summary>The options' texts, asked for whenever they are shown so that they follow the language.</summary>
-    public IReadOnlyList<Func<string>> Options { get; set; } = [];
+    public IReadOnlyList<Func<string>> Options
+    {
+        get;
+        set
+        {
+            field = value;
+            Value = Value;
+        }
+    } = [];
 
     public int Value
     {
@@ -22,6 +30,7 @@ public class Dropdown(Label caption, Func<Dropdown, Action<int>, Widget> buildLi
         {
             var before = field;
             field = Math.Clamp(value, 0, Math.Max(0, Options.Count - 1));
+            caption.Bind(() => Value < Options.Count ? Options[Value]() : "");
             if (field != before)
             {
                 Changed?.Invoke(field);
@@ -50,12 +59,6 @@ public class Dropdown(Label caption, Func<Dropdown, Action<int>, Widget> buildLi
         overlay.Add(new Watcher(this));
         Scene.Add(overlay);
         base.Click();
-    }
-
-    protected override void Step(float seconds)
-    {
-        base.Step(seconds);
-        caption.Text = Value < Options.Count ? Options[Value]() : "";
     }
 
     void Pick(int index)

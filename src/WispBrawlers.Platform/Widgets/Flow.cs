@@ -49,7 +49,7 @@ public abstract class Flow(Axis axis, ReadOnlySpan<Widget?> children) : Widget(c
     {
         var children = Shown;
         lengths = lengths.Length < children.Count ? new float[children.Count] : lengths;
-        float rigid = 0, weighted = 0, weights = 0;
+        float rigid = 0, widestShare = 0, weights = 0;
         count = 0;
         for (var i = 0; i < children.Count; i++)
         {
@@ -58,7 +58,7 @@ public abstract class Flow(Axis axis, ReadOnlySpan<Widget?> children) : Widget(c
             if (!child.Floats)
             {
                 rigid += (count++ > 0 ? Gap : 0) + (child.Weight > 0 ? 0 : lengths[i]);
-                weighted += child.Weight > 0 ? lengths[i] : 0;
+                widestShare = Math.Max(widestShare, child.Weight > 0 ? lengths[i] / child.Weight : 0);
                 weights += child.Weight;
             }
         }
@@ -75,7 +75,7 @@ public abstract class Flow(Axis axis, ReadOnlySpan<Widget?> children) : Widget(c
             lengths[i] = children[i].Weight > 0 ? left * children[i].Weight / weights : lengths[i];
         }
 
-        return rigid + (fill && weights > 0 ? left : Math.Min(left, weighted));
+        return rigid + (fill && weights > 0 ? left : Math.Min(left, widestShare * weights));
     }
 
     /// <summary>Takes the excess from the children that can give, the longest first, and returns how much they gave.</summary>

@@ -4,6 +4,7 @@ namespace WispBrawlers.Platform.Widgets;
 public class Label : Widget
 {
     readonly TextBlock block = new();
+    Func<string>? source;
     Vector2? fittedTo;
     bool shaped;
     Baked? baked;
@@ -12,7 +13,16 @@ public class Label : Widget
 
     public Label(string text, TextStyle style) => (Text, Style) = (text, style);
 
-    public string Text { get; set => Reshape(ref field, value ?? ""); } = "";
+    /// <summary>Setting the text ends any binding.</summary>
+    public string Text
+    {
+        get;
+        set
+        {
+            source = null;
+            Reshape(ref field, value ?? "");
+        }
+    } = "";
 
     public TextStyle Style { get; set => Reshape(ref field, value); }
 
@@ -35,6 +45,13 @@ public class Label : Widget
 
     public string MissingGlyphs => Fitted(Size - Padding.Total).MissingGlyphs;
 
+    /// <summary>Shows a text now and again at each <see cref="Ui.RefreshTexts"/>.</summary>
+    public void Bind(Func<string> text)
+    {
+        Text = text();
+        source = text;
+    }
+
     public Label Wrapped() => this.With(label => label.Wraps = true);
 
     public Label Plain() => this.With(label => label.IsPlain = true);
@@ -43,6 +60,14 @@ public class Label : Widget
     public Label AlignLeft() => this.With(label => label.AlignX = label.TextAlign = Align.Start);
 
     public Label AlignRight() => this.With(label => label.AlignX = label.TextAlign = Align.End);
+
+    internal void Refresh()
+    {
+        if (source is not null)
+        {
+            Bind(source);
+        }
+    }
 
     protected override Vector2 MeasureContent(Vector2 available) => Vector2.Min(available, Fitted(available).Size);
 

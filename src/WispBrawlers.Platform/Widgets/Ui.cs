@@ -11,9 +11,6 @@ public sealed partial class Ui : IOverlay
 
     public Ui() => engine.Overlay = this;
 
-    /// <summary>A button has been clicked and its handlers have run.</summary>
-    public event Action<Button>? Clicked;
-
     public static Ui Current => Engine.Current.Get<Ui>();
 
     public bool CoversWorld => canvases.Exists(static canvas => canvas.CoversWindow);
@@ -45,6 +42,15 @@ public sealed partial class Ui : IOverlay
         return null;
     }
 
+    /// <summary>Has every bound label, shown or not, ask for its text again.</summary>
+    public void RefreshTexts()
+    {
+        foreach (var label in engine.Get<SceneDirector>().Nodes().OfType<Label>())
+        {
+            label.Refresh();
+        }
+    }
+
     public void Draw(SKCanvas canvas)
     {
         LayOut();
@@ -62,8 +68,6 @@ public sealed partial class Ui : IOverlay
     internal void Add(Canvas canvas) => canvases.Add(canvas);
 
     internal void Remove(Canvas canvas) => canvases.Remove(canvas);
-
-    internal void ReportClick(Button button) => Clicked?.Invoke(button);
 
     internal Interactive? ControlAt(Vector2 point) => Above<Interactive>(WidgetAt(point));
 

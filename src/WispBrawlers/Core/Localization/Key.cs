@@ -404,4 +404,10 @@ public enum Key
     HouseTipSpecial,
     HouseTipRaid,
     StoreIsFree,
+    LoadingTipCharge,
+    LoadingTipBlock,
+    LoadingTipTeleport,
+    LoadingTipCombo,
+    LoadingTipFly,
+    LoadingTipUpgrade,
 }

@@ -1,0 +1,39 @@
+namespace WispBrawlers.Core.Screens;
+
+/// <summary>Shows an amount just gained for two seconds. It takes no input.</summary>
+public sealed class EffectGetPoint : FormBase
+{
+    const float ShownSeconds = 2;
+
+    Sequence? waitClose;
+
+    public Label txtCoin { get; } = Kit.Title("", size: 60);
+
+    /// <summary>What was gained: coins, unless the owner sets another picture.</summary>
+    public Image imgIcon { get; } = Kit.Icon(Icons.Coin, 84);
+
+    public int point { get; private set; }
+
+    public override FormLayer Layer => FormLayer.Notice;
+
+    public void _Init(int point)
+    {
+        this.point = point;
+        txtCoin.Text = "+" + Utils.formatStringWithDot(point);
+        Open();
+    }
+
+    public override void Open()
+    {
+        // A second gain plays from the start and gets its full time.
+        waitClose?.Stop();
+        Node.Active = false;
+        base.Open();
+        waitClose = After(ShownSeconds, Close);
+    }
+
+    protected override Widget Build() => Kit.Stack(
+        Kit.Glow(Palette.Ink, 620).Sized(height: 300),
+        Kit.Rays(Palette.Gold.WithAlpha(0.7f), 380),
+        Kit.Row(imgIcon, txtCoin)).PoppingIn().SlidingIn(x: 0, y: 50);
+}

@@ -1,0 +1,40 @@
+namespace WispBrawlers.Core.Screens;
+
+/// <summary>Builds a scene's forms when they are first asked for, so that the scene itself loads at once.</summary>
+public static class Forms
+{
+    static Shelf Current => Scene.Root.Get<Shelf>() ?? Scene.Root.Add<Shelf>();
+
+    /// <summary>This scene's one form of a kind, closed until it is opened.</summary>
+    public static T Get<T>() where T : FormBase, new()
+    {
+        if (Find<T>() is { } built)
+            return built;
+        var form = new T();
+        Current.Forms[typeof(T)] = form;
+        return Add(form);
+    }
+
+    /// <summary>The form if it has been built, for asking about it without building it.</summary>
+    public static T? Find<T>() where T : FormBase => Current.Forms.GetValueOrDefault(typeof(T)).Alive() as T;
+
+    public static bool IsOpen<T>() where T : FormBase => Find<T>() is { isOpened: true };
+
+    /// <summary>Builds a form that the caller keeps, such as a second one of a kind.</summary>
+    public static T Add<T>(T form) where T : FormBase
+    {
+        CanvasOf(form.Layer).AddChild(form.Assemble());
+        return form;
+    }
+
+    public static Canvas CanvasOf(FormLayer layer) => Current.Canvases.TryGetValue(layer, out var canvas)
+        ? canvas
+        : Current.Canvases[layer] = Scene.Add(new Canvas { Name = $"{layer} forms", SortOrder = (int)layer });
+
+    sealed class Shelf : Component
+    {
+        public Dictionary<Type, FormBase> Forms { get; } = [];
+
+        public Dictionary<FormLayer, Canvas> Canvases { get; } = [];
+    }
+}

@@ -1,0 +1,62 @@
+namespace WispBrawlers.Theme;
+
+/// <summary>The interface icons.</summary>
+public static class Icons
+{
+    public static Sprite ArrowDown => Art.Get("icons/arrow-down");
+    public static Sprite ArrowLeft => Art.Get("icons/arrow-left");
+    public static Sprite ArrowRight => Art.Get("icons/arrow-right");
+    public static Sprite ArrowUp => Art.Get("icons/arrow-up");
+    public static Sprite Attack => Art.Get("icons/attack");
+    public static Sprite Back => Art.Get("icons/back");
+    public static Sprite Book => Art.Get("icons/book");
+    public static Sprite Calendar => Art.Get("icons/calendar");
+    public static Sprite Check => Art.Get("icons/check");
+    public static Sprite Chest => Art.Get("icons/chest");
+    public static Sprite Clock => Art.Get("icons/clock");
+    public static Sprite Close => Art.Get("icons/close");
+    public static Sprite Coin => Art.Get("icons/coin");
+    public static Sprite Crown => Art.Get("icons/crown");
+    public static Sprite Edit => Art.Get("icons/edit");
+    public static Sprite Gear => Art.Get("icons/gear");
+    public static Sprite Gem => Art.Get("icons/gem");
+    public static Sprite Gift => Art.Get("icons/gift");
+    public static Sprite Globe => Art.Get("icons/globe");
+    public static Sprite Help => Art.Get("icons/help");
+    public static Sprite Home => Art.Get("icons/home");
+    public static Sprite Hp => Art.Get("icons/hp");
+    public static Sprite Info => Art.Get("icons/info");
+    public static Sprite Ki => Art.Get("icons/ki");
+    public static Sprite Lock => Art.Get("icons/lock");
+    public static Sprite Mask => Art.Get("icons/mask");
+    public static Sprite Menu => Art.Get("icons/menu");
+    public static Sprite Minus => Art.Get("icons/minus");
+    public static Sprite Music => Art.Get("icons/music");
+    public static Sprite Next => Art.Get("icons/next");
+    public static Sprite NoAds => Art.Get("icons/no-ads");
+    public static Sprite Pause => Art.Get("icons/pause");
+    public static Sprite Play => Art.Get("icons/play");
+    public static Sprite Plus => Art.Get("icons/plus");
+    public static Sprite Pointer => Art.Get("icons/pointer");
+    public static Sprite Points => Art.Get("icons/points");
+    public static Sprite Power => Art.Get("icons/power");
+    public static Sprite Ranking => Art.Get("icons/ranking");
+    public static Sprite Refresh => Art.Get("icons/refresh");
+    public static Sprite Shield => Art.Get("icons/shield");
+    public static Sprite Shop => Art.Get("icons/shop");
+    public static Sprite Skull => Art.Get("icons/skull");
+    public static Sprite Sound => Art.Get("icons/sound");
+    public static Sprite Speed => Art.Get("icons/speed");
+    public static Sprite StarEmpty => Art.Get("icons/star-empty");
+    public static Sprite StarRed => Art.Get("icons/star-red");
+    public static Sprite Star => Art.Get("icons/star");
+    public static Sprite Swords => Art.Get("icons/swords");
+    public static Sprite Target => Art.Get("icons/target");
+    public static Sprite Tower => Art.Get("icons/tower");
+    public static Sprite Trophy => Art.Get("icons/trophy");
+    public static Sprite Upgrade => Art.Get("icons/upgrade");
+    public static Sprite User => Art.Get("icons/user");
+    public static Sprite Video => Art.Get("icons/video");
+    public static Sprite Warning => Art.Get("icons/warning");
+    public static Sprite Wheel => Art.Get("icons/wheel");
+}

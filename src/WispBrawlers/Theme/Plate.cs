@@ -1,0 +1,123 @@
+using SkiaSharp;
+
+namespace WispBrawlers.Theme;
+
+/// <summary>The outline of a plate.</summary>
+public enum PlateShape
+{
+    /// <summary>Leans to the right, like the display face.</summary>
+    Slanted,
+
+    /// <summary>Upright, with the top left and bottom right corners cut off.</summary>
+    Cut,
+
+    /// <summary>A disc, or a pill when it is wider than high.</summary>
+    Round,
+}
+
+/// <summary>The material of the whole interface: a shaded shape with an ink edge and a rim of light.</summary>
+public sealed record Plate(Color Top, Color Bottom, PlateShape Shape = PlateShape.Slanted) : Surface
+{
+    /// <summary>Pixels to the right for each pixel up.</summary>
+    public const float Slant = 0.2f;
+
+    const float MostLean = 26;
+
+    public float Edge { get; init; } = 3;
+
+    /// <summary>A line of light just inside the edge, brightest at the top.</summary>
+    public Color Rim { get; init; }
+
+    public float RimWidth { get; init; } = 2;
+
+    /// <summary>The colour of a thick lower side, which makes the plate read as something to press.</summary>
+    public Color Lip { get; init; }
+
+    /// <summary>The strength of the cel highlight on the upper half.</summary>
+    public float Gloss { get; init; }
+
+    /// <summary>The colour of printed dots that swell toward the bottom right.</summary>
+    public Color Halftone { get; init; }
+
+    /// <summary>Light that wells up from the middle, behind a picture.</summary>
+    public Color Core { get; init; }
+
+    /// <summary>Light that spills outside the plate.</summary>
+    public Color Glow { get; init; }
+
+    public bool CastsShadow { get; init; }
+
+    /// <summary>The colour of the brackets on a cut plate's two square corners.</summary>
+    public Color Trim { get; init; }
+
+    public override float Bleed => Glow.A > 0 ? 22 : CastsShadow || Trim.A > 0 ? 8 : 1;
+
+    public override void Paint(SKCanvas canvas, SKRect area)
+    {
+        using var outline = Outline(SKRect.Inflate(area, -Edge / 2, -Edge / 2));
+        if (Glow.A > 0)
+            canvas.Glow(outline, Glow, radius: 8);
+        if (CastsShadow)
+            canvas.Fill(outline, Palette.Ink.WithAlpha(0.5f), offset: new Vector2(2, 6));
+
+        canvas.Save();
+        canvas.ClipPath(outline, antialias: true);
+        PaintFace(canvas, area, outline);
+        canvas.Restore();
+        if (Edge > 0)
+            canvas.Stroke(outline, Palette.Ink, Edge);
+        if (Trim.A > 0)
+            PaintTrim(canvas, area);
+    }
+
+    void PaintFace(SKCanvas canvas, SKRect area, SKPath outline)
+    {
+        var lip = Lip.A > 0 ? Math.Min(9, area.Height * 0.14f) : 0;
+        canvas.Gradient(area, Top, Bottom);
+        if (Core.A > 0)
+            canvas.Radiance(SKRect.Inflate(area, area.Width * 0.08f, 0), Core);
+        if (Halftone.A > 0)
+            canvas.Halftone(area, Halftone, pitch: area.Height > 120 ? 12 : 7);
+        if (Gloss > 0)
+        {
+            var (high, low) = (area.Height * 0.36f, area.Height * 0.5f);
+            using var shine = Brushwork.Polygon(new(0, 0), new(area.Right, 0), new(area.Right, high), new(0, low));
+            canvas.Fill(shine, Color.White.WithAlpha(Gloss));
+        }
+        if (Rim.A > 0)
+            canvas.Stroke(outline, Rim, Edge + 2 * RimWidth, fadeTo: Rim.WithAlpha(Rim.A * (Glow.A > 0 ? 1 : 0.3f)));
+        if (lip > 0)
+        {
+            canvas.Translate(0, -lip + Edge / 2);
+            canvas.ClipPath(outline, SKClipOperation.Difference, antialias: true);
+            canvas.DrawColor(Lip, SKBlendMode.SrcOver);
+        }
+    }
+
+    void PaintTrim(SKCanvas canvas, SKRect area)
+    {
+        const float arm = 46;
+        const float width = 7;
+        foreach (var (corner, inward) in new[] { (new Vector2(area.Right + 1, -1), new Vector2(-1, 1)), (new(-1, area.Bottom + 1), new(1, -1)) })
+        {
+            Vector2[] shape = [new(0, 0), new(arm, 0), new(arm - width, width), new(width, width), new(width, arm - width), new(0, arm)];
+            using var bracket = Brushwork.Polygon([.. shape.Select(point => corner + point * inward)]);
+            canvas.Stroke(bracket, Palette.Ink, 5);
+            canvas.Fill(bracket, Trim);
+        }
+    }
+
+    SKPath Outline(SKRect area)
+    {
+        var (left, top, right, bottom) = (area.Left, area.Top, area.Right, area.Bottom);
+        var lean = Math.Min(area.Height * Slant, MostLean);
+        var cut = Math.Min(Math.Min(area.Width, area.Height) * 0.16f, MostLean);
+        return Shape switch
+        {
+            PlateShape.Slanted => Brushwork.Polygon(new(left + lean, top), new(right, top), new(right - lean, bottom), new(left, bottom)),
+            PlateShape.Cut => Brushwork.Polygon(
+                new(left + cut, top), new(right, top), new(right, bottom - cut), new(right - cut, bottom), new(left, bottom), new(left, top + cut)),
+            _ => Brushwork.Pill(area),
+        };
+    }
+}
