@@ -14,6 +14,14 @@ public readonly record struct ColorRamp(Color Edge, Color Body, Color Light, Col
     const float Magenta = 315;
     const float Indigo = 255;
 
+    /// <summary>A colour matrix would do, but it divides every pixel by its opacity first, which software rendering feels.</summary>
+    static readonly SKRuntimeEffect Toning = SKRuntimeEffect.CreateColorFilter(
+        """
+        uniform half3 edge, toBody, toLight, toCore;
+        half4 main(half4 art) { return half4(edge * art.a + toBody * art.r + toLight * art.g + toCore * art.b, art.a); }
+        """,
+        out _);
+
     [ThreadStatic]
     static Dictionary<uint, SKColorFilter>? filters;
 
@@ -26,7 +34,7 @@ public readonly record struct ColorRamp(Color Edge, Color Body, Color Light, Col
         return new ColorRamp(
             Edge: Tone(Lean(hue, Indigo, 28), Maths.Mix(saturation, 100, 0.35f), brightness * 0.4f),
             Body: Tone(hue, saturation, brightness),
-            Light: Tone(Lean(hue, brightHue, 26), saturation * 0.6f, Math.Min(100, brightness + 30)),
+            Light: Tone(Lean(hue, brightHue, 30), saturation * 0.66f, Math.Min(100, brightness + 30)),
             Core: Color.White);
     }
 
@@ -40,13 +48,13 @@ public readonly record struct ColorRamp(Color Edge, Color Body, Color Light, Col
         if (filters.Count >= MaxFilters)
             filters.Clear();
         var (edge, body, light, core) = Of(color);
-        return filters[key] = SKColorFilter.CreateColorMatrix(
-        [
-            body.R - edge.R, light.R - body.R, core.R - light.R, 0, edge.R,
-            body.G - edge.G, light.G - body.G, core.G - light.G, 0, edge.G,
-            body.B - edge.B, light.B - body.B, core.B - light.B, 0, edge.B,
-            0, 0, 0, 1, 0,
-        ]);
+        var tones = new SKRuntimeEffectUniforms(Toning)
+        {
+            ["edge"] = Step(Color.Black, edge), ["toBody"] = Step(edge, body), ["toLight"] = Step(body, light), ["toCore"] = Step(light, core),
+        };
+        return filters[key] = Toning.ToColorFilter(tones);
+
+        static float[] Step(Color from, Color to) => [to.R - from.R, to.G - from.G, to.B - from.B];
     }
 
     static float Lean(float hue, float toward, float limit) =>

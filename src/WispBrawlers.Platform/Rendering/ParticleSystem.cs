@@ -90,8 +90,7 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer
                 if (particle.Frame(style) % style.Sprites.Length != index)
                     continue;
                 var (across, up) = particle.Axes(style, sprite);
-                var (left, right) = (particle.Position - across, particle.Position + across);
-                batch.Add(new(left + up, left - up, 0), new(right + up, right - up, 1), particle.Tint(style) * tint);
+                batch.Add(particle.Position, across, up, sprite.Radii, particle.Tint(style) * tint);
                 largest = Math.Max(largest, particle.Size);
             }
             var height = largest * style.SizeOverLife.Greatest * sprite.Size.Y / sprite.Size.X;

@@ -10,6 +10,7 @@ sealed class QuadBatch
     const string Skia = "libSkiaSharp";
     const int MaxQuads = 512;
     const int VerticesPerQuad = 6;
+    const int RingSides = 12;
 
     static readonly ConditionalWeakTable<SKImage, SKShader> singleShaders = [];
     static readonly ConditionalWeakTable<SKImage, SKShader> repeatingShaders = [];
@@ -36,6 +37,25 @@ sealed class QuadBatch
         Put(from.Bottom, new Vector2(from.Along, 1), color);
         Put(to.Top, new Vector2(to.Along, 0), color);
         Put(to.Bottom, new Vector2(to.Along, 1), color);
+    }
+
+    /// <summary>Maps the whole sprite onto a centre and two half axes, or only the ring that holds its art.</summary>
+    public void Add(Vector2 centre, Vector2 across, Vector2 up, Between? radii, SKColor color)
+    {
+        if (radii is not { } ring)
+        {
+            Add(new Edge(centre - across + up, centre - across - up, 0), new Edge(centre + across + up, centre + across - up, 1), color);
+            return;
+        }
+
+        // The corners stand out far enough for the sides between them to clear the circle.
+        var outer = ring.Max / float.CosPi(1f / RingSides);
+        for (var side = 0; side < RingSides && count < positions.Length; side++)
+        {
+            var (from, to) = (Maths.Direction((side - 0.5f) * 360 / RingSides), Maths.Direction((side + 0.5f) * 360 / RingSides));
+            foreach (var corner in (ReadOnlySpan<Vector2>)[from * outer, from * ring.Min, to * outer, from * ring.Min, to * outer, to * ring.Min])
+                Put(centre + across * corner.X + up * corner.Y, new Vector2(1 + corner.X, 1 - corner.Y) / 2, color);
+        }
     }
 
     /// <summary>Draws and forgets what was added.</summary>

@@ -26,6 +26,9 @@ public sealed class Sprite(Vector2 size, Action<SKCanvas> paint)
     /// <summary>In a window, show nothing until a worker has baked it, rather than hold up a frame. For long lists.</summary>
     public bool MayAppearLate { get; set; }
 
+    /// <summary>For round art, the radii between which it lies, as shares of half its side. Particles then fill no pixel outside them.</summary>
+    public Between? Radii { get; set; }
+
     static bool InBackground => Engine.IsRunning && Engine.Current.Services.BakesInBackground;
 
     /// <summary>Draws the art as vectors, for composing it into another sprite.</summary>

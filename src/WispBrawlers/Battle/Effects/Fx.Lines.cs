@@ -8,7 +8,7 @@ public static partial class Fx
     {
         var line = node.Add(new LineRenderer(Shapes.Beam) { Ramp = ink, Width = width, TileLength = width * 3.5f, Flow = 7 / MathF.Sqrt(width) });
         line.Order = EffectOrder.Skills;
-        var muzzle = Of(ink, 1, BeamRings, Looping.Flare with { Size = 1.7f }, Looping.Glint with { Size = 1.5f });
+        var muzzle = Of(ink, 1, BeamRings, Looping.Flare with { Size = 1.45f, Offset = new(0.15f, 0) });
         var head = Of(ink, 1, Looping.Sparks, Looping.Comet with { Size = 2.6f, Offset = new(-0.8f, 0) });
         node.Add(new BeamEnds(line, node.AddChild(new Node("Muzzle").With(muzzle)), node.AddChild(new Node("Head").With(head))));
         return line;

@@ -10,17 +10,17 @@ public static class Shapes
 
     static readonly List<Sprite> all = [];
 
-    public static readonly Sprite Glow = Load("glow", maxScale: 1);
-    public static readonly Sprite Orb = Load("orb");
-    public static readonly Sprite Void = Load("void");
+    public static readonly Sprite Glow = Load("glow", radii: (0, 0.94f), maxScale: 1);
+    public static readonly Sprite Orb = Load("orb", radii: (0, 1));
+    public static readonly Sprite Void = Load("void", radii: (0, 1));
     public static readonly Sprite Spark = Load("spark");
     public static readonly Sprite Streak = Load("streak");
     public static readonly Sprite Star = Load("star");
-    public static readonly Sprite Burst = Load("burst");
-    public static readonly Sprite Corona = Load("corona");
-    public static readonly Sprite Rays = Load("rays");
-    public static readonly Sprite Ring = Load("ring");
-    public static readonly Sprite Shockwave = Load("shockwave");
+    public static readonly Sprite Burst = Load("burst", radii: (0, 1.04f));
+    public static readonly Sprite Corona = Load("corona", radii: (0, 1));
+    public static readonly Sprite Rays = Load("rays", radii: (0.2f, 1));
+    public static readonly Sprite Ring = Load("ring", radii: (0.82f, 0.98f));
+    public static readonly Sprite Shockwave = Load("shockwave", radii: (0.66f, 1));
     public static readonly Sprite Slash = Load("slash");
     public static readonly Sprite Cut = Load("cut");
     public static readonly Sprite Smoke = Load("smoke");
@@ -31,8 +31,8 @@ public static class Shapes
     public static readonly Sprite Drop = Load("drop");
     public static readonly Sprite Bubble = Load("bubble");
     public static readonly Sprite Petal = Load("petal");
-    public static readonly Sprite Swirl = Load("swirl");
-    public static readonly Sprite Shield = Load("shield");
+    public static readonly Sprite Swirl = Load("swirl", radii: (0, 1));
+    public static readonly Sprite Shield = Load("shield", radii: (0, 1));
     public static readonly Sprite[] Comet = [Load("comet-1"), Load("comet-2")];
     public static readonly Sprite[] Bolt = [Load("bolt-1"), Load("bolt-2")];
     public static readonly Sprite[] Aura = [Load("aura-1"), Load("aura-2"), Load("aura-3")];
@@ -49,10 +49,10 @@ public static class Shapes
             shape.Prepare(UsualScale);
     }
 
-    static Sprite Load(string name, float maxScale = LargestScale)
+    static Sprite Load(string name, Between? radii = null, float maxScale = LargestScale)
     {
         var sprite = Art.Get($"effects/{name}");
-        sprite.MaxScale = maxScale;
+        (sprite.Radii, sprite.MaxScale) = (radii, maxScale);
         all.Add(sprite);
         return sprite;
     }
