@@ -50,7 +50,8 @@ public readonly record struct ColorRamp(Color Edge, Color Body, Color Light, Col
         var (edge, body, light, core) = Of(color);
         var tones = new SKRuntimeEffectUniforms(Toning)
         {
-            ["edge"] = Step(Color.Black, edge), ["toBody"] = Step(edge, body), ["toLight"] = Step(body, light), ["toCore"] = Step(light, core),
+            ["edge"] = Step(Color.Black, edge), ["toBody"] = Step(edge, body),
+            ["toLight"] = Step(body, light), ["toCore"] = Step(light, core),
         };
         return filters[key] = Toning.ToColorFilter(tones);
 

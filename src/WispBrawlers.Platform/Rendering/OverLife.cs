@@ -1,6 +1,8 @@
 namespace WispBrawlers.Platform.Rendering;
 
-/// <summary>A factor over a particle's life: it rushes from its start to its peak, lingers there, and falls away to its end.</summary>
+/// <summary>
+/// A factor over a particle's life: it rushes from its start to its peak, lingers there, and falls away to its end.
+/// </summary>
 /// <param name="PeakAt">The share of the life, from 0 to 1, at which the peak is reached.</param>
 public readonly record struct OverLife(float Start, float Peak, float End, float PeakAt)
 {

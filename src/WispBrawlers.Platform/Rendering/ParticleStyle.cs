@@ -37,7 +37,9 @@ public sealed record ParticleStyle(params Sprite[] Sprites)
 
     public Vector2 Offset { get; init; }
 
-    /// <summary>The direction of flight. Without one, particles fly away from the shape's centre, or toward it at a negative speed.</summary>
+    /// <summary>
+    /// The direction of flight. Without one, particles fly away from the shape's centre, or toward it at a negative speed.
+    /// </summary>
     public Between? Heading { get; init; }
 
     public Between Speed { get; init; }
@@ -86,7 +88,9 @@ public sealed record ParticleStyle(params Sprite[] Sprites)
     /// <summary>The art takes the start colour's <see cref="ColorRamp"/>; otherwise it is multiplied by that colour.</summary>
     public bool Ramped { get; init; } = true;
 
-    /// <summary>Multiplies the art at birth. On a ramp, yellow puts out the core, red the light too, and black leaves the edge tone.</summary>
+    /// <summary>
+    /// Multiplies the art at birth. On a ramp, yellow puts out the core, red the light too, and black leaves the edge tone.
+    /// </summary>
     public Color BirthTint { get; init; } = Color.White;
 
     /// <summary>The same at death; the birth tint when not given.</summary>

@@ -8,7 +8,9 @@ namespace WispBrawlers.Platform.Rendering;
 /// </summary>
 public sealed class ParticleSystem(ParticleStyle style) : Renderer
 {
-    /// <summary>Turning by this from one particle to the next fills a circle evenly, where pure chance would leave clumps and gaps.</summary>
+    /// <summary>
+    /// Turning by this from one particle to the next fills a circle evenly, where pure chance would leave clumps and gaps.
+    /// </summary>
     const float GoldenAngle = 137.5f;
 
     const float BearingJitter = 14;

@@ -14,7 +14,7 @@ public sealed class PictureGallery : IGalleryGroup
     [
         Sheet("ranks", [.. Ranks.Ladder.Union(Enum.GetValues<RankID>()).Select(RankBadges.Of)], columns: 13, side: 110),
         Sheet("souls", SoulPictures.All, columns: 10, side: 143),
-        Sheet("treasure", [.. Enum.GetValues<PileSize>().SelectMany(size => new[] { Treasure.Coins(size), Treasure.Gems(size) })], columns: 10, side: 143),
+        Sheet("treasure", [.. Enum.GetValues<PileSize>().SelectMany(PilesOf)], columns: 10, side: 143),
         Sheet("specials", SkillIcons.Specials, columns: 4, side: 110),
         Skills(firstHero: 0),
         Skills(firstHero: HeroesPerSheet),
@@ -22,9 +22,13 @@ public sealed class PictureGallery : IGalleryGroup
 
     static Shot Skills(int firstHero) => Sheet(
         $"skills-from-{firstHero}",
-        [.. Enumerable.Range(firstHero, HeroesPerSheet).SelectMany(id => new[] { SkillIcons.Melee(id), SkillIcons.Skill(id), SkillIcons.Power1(id), SkillIcons.Power2(id) })],
+        [.. Enumerable.Range(firstHero, HeroesPerSheet).SelectMany(IconsOf)],
         columns: 20,
         side: 92);
+
+    static Sprite[] IconsOf(int hero) => [SkillIcons.Melee(hero), SkillIcons.Skill(hero), SkillIcons.Power1(hero), SkillIcons.Power2(hero)];
+
+    static Sprite[] PilesOf(PileSize size) => [Treasure.Coins(size), Treasure.Gems(size)];
 
     static Shot Sheet(string name, IReadOnlyList<Sprite> sprites, int columns, int side) =>
         Shot.Painted(name, columns * side, (sprites.Count + columns - 1) / columns * side, canvas =>

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace WispBrawlers.Battle.Effects;
 
-/// <summary>Whole-screen grounds behind the fighters. Each comes hidden, goes into the scene itself and stays before the camera.</summary>
+/// <summary>
+/// Whole-screen grounds behind the fighters. Each comes hidden, goes into the scene itself and stays before the camera.
+/// </summary>
 public static class Backdrops
 {
     static readonly Color Night = Color.Hex("#0a0618");
@@ -12,8 +14,10 @@ public static class Backdrops
     {
         var focusLines = new ParticleStyle(Shapes.Streak)
         {
-            Rate = 240, Life = (0.16f, 0.26f), StartsFull = true, Shape = EmitterShape.Rim, Area = new(2.1f, 1.6f), Speed = (-4.5f, -3),
-            Size = (0.012f, 0.04f), FacesFlight = true, Stretch = 0.22f, HeightOverLife = OverLife.Pop(0.3f), BirthTint = new(1, 0.8f, 0.4f, 0.5f),
+            Rate = 240, Life = (0.16f, 0.26f), StartsFull = true,
+            Shape = EmitterShape.Rim, Area = new(2.1f, 1.6f), Speed = (-4.5f, -3),
+            Size = (0.012f, 0.04f), FacesFlight = true, Stretch = 0.22f,
+            HeightOverLife = OverLife.Pop(0.3f), BirthTint = new(1, 0.8f, 0.4f, 0.5f),
         };
         return Backdrop("Dark backdrop", EffectOrder.Backdrop, new Wash { Color = Night.WithAlpha(0.86f) }, Fx.Of(Inks.Purple, 1, focusLines));
     }
@@ -23,10 +27,20 @@ public static class Backdrops
     {
         var rush = new ParticleStyle(Shapes.Streak)
         {
-            Rate = 46, Life = 0.8f, StartsFull = true, Shape = EmitterShape.Box, Area = new(0.3f, 1), Offset = new(3, 0), Heading = 180, Speed = (7, 11),
+            Rate = 46, Life = 0.8f, StartsFull = true, Shape = EmitterShape.Box,
+            Area = new(0.3f, 1), Offset = new(3, 0), Heading = 180, Speed = (7, 11),
             Size = (0.008f, 0.035f), FacesFlight = true, Stretch = 0.14f, BirthTint = new(1, 0.7f, 0.3f, 0.6f),
         };
-        var bands = rush with { Rate = 7, Life = 2, Speed = (3.2f, 4.5f), Offset = new(3.8f, 0), Size = (0.1f, 0.22f), Stretch = 0.7f, BirthTint = new(0.7f, 0, 0, 0.4f) };
+        var bands = rush with
+        {
+            Rate = 7,
+            Life = 2,
+            Speed = (3.2f, 4.5f),
+            Offset = new(3.8f, 0),
+            Size = (0.1f, 0.22f),
+            Stretch = 0.7f,
+            BirthTint = new(0.7f, 0, 0, 0.4f),
+        };
         var sky = Art.Get("effects/speed-sky");
         sky.MaxScale = 2;
         var ground = new SpriteRenderer(sky) { Size = new Vector2(6, 2.4f) };

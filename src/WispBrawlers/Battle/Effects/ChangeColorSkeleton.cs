@@ -1,6 +1,8 @@
 namespace WispBrawlers.Battle.Effects;
 
-/// <summary>Switches a figure of the interface between two materials. A material here is the tint that the figure is drawn with.</summary>
+/// <summary>
+/// Switches a figure of the interface between two materials. A material here is the tint that the figure is drawn with.
+/// </summary>
 public sealed class ChangeColorSkeleton(Widget figureGraphic) : Component
 {
     public Color originalMaterial = Color.White;

@@ -1,7 +1,8 @@
 namespace WispBrawlers.Battle.Effects;
 
 /// <summary>A spawn-in with a light, which fades once the character is there.</summary>
-public abstract class CharacterRespawnLit(Node effect, EffectLight light, Node characterGeometry) : CharacterRespawn(effect, characterGeometry)
+public abstract class CharacterRespawnLit(Node effect, EffectLight light, Node characterGeometry)
+    : CharacterRespawn(effect, characterGeometry)
 {
     /// <summary>Seconds into the fade.</summary>
     public float t;

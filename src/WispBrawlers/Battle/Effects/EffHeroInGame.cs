@@ -12,7 +12,8 @@ public sealed class EffHeroInGame : Component
     public ParticleSystem[] particleChargePower = [];
 
     /// <summary>The aura's colour; transparent for a value that is no KI colour.</summary>
-    public static Color ReturnColor(TypeColorKI color) => (int)color < AuraColors.Length ? Color.Hex(AuraColors[(int)color]) : Color.Clear;
+    public static Color ReturnColor(TypeColorKI color) =>
+        (int)color < AuraColors.Length ? Color.Hex(AuraColors[(int)color]) : Color.Clear;
 
     /// <summary>The same, except that a black shield would not show and is purple.</summary>
     public static Color ReturnColorShield(TypeColorKI color) => ReturnColor(color == TypeColorKI.Black ? TypeColorKI.Purple : color);

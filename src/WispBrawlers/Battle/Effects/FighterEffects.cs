@@ -32,7 +32,8 @@ public static class FighterEffects
         // Most shields are tinted at half opacity, so a ring over the bubble keeps its rim firm.
         var bubble = new ParticleStyle(Shapes.Shield) { Burst = 1, Spin = 25 };
         var raised = Once.Ring with { Life = 0.16f, SizeOverLife = OverLife.Swell(0.7f) };
-        return Tintable(Hidden("Shield", InFront(Fx.Of(Inks.Blue, size: 3.7f, bubble, Looping.Ring with { Size = 1.03f, Pulse = 0 }, raised).At(0, Chest))));
+        var rim = Looping.Ring with { Size = 1.03f, Pulse = 0 };
+        return Tintable(Hidden("Shield", InFront(Fx.Of(Inks.Blue, size: 3.7f, bubble, rim, raised).At(0, Chest))));
     }
 
     /// <summary>Goes on a hand.</summary>
@@ -43,7 +44,8 @@ public static class FighterEffects
     public static Node ChargeSkill(TypeColorKI ki) => Hidden("Charge", InFront(Fx.Charge(Inks.Of(ki), size: 1.2f)));
 
     /// <inheritdoc cref="ChargeSkill"/>
-    public static Node ChargeWhite() => Hidden("White charge", InFront(Fx.Charge(Inks.White, size: 1.3f)), InFront(Fx.Crackle(Inks.White, size: 1.3f)));
+    public static Node ChargeWhite() =>
+        Hidden("White charge", InFront(Fx.Charge(Inks.White, size: 1.3f)), InFront(Fx.Crackle(Inks.White, size: 1.3f)));
 
     /// <summary>The dust of a fighter who skims the floor along +x (forward) or along -x.</summary>
     public static Node GroundSmoke(bool forward) => Hidden("Ground smoke", Behind(KickedUpDust(forward ? (160, 178) : (2, 20))));
@@ -61,7 +63,10 @@ public static class FighterEffects
         Behind(Fx.Of(Inks.Orange, size: 1.5f, Looping.Flames with { Shape = EmitterShape.Rim, Area = new(0.55f, 0.6f), Offset = new(0, 0.1f) })),
         InFront(Fx.Of(Inks.Orange, size: 2.4f, Looping.Twinkles with { Size = (0.06f, 0.11f), Gravity = -3 })));
 
-    /// <summary>The aura of <see cref="SkillSpecialID.UniversalForce"/>: the fighter is black, so it lights the outline and fills it with stars.</summary>
+    /// <summary>
+    /// The aura of <see cref="SkillSpecialID.UniversalForce"/>: the fighter is black, so it lights the outline and fills it
+    /// with stars.
+    /// </summary>
     public static Node Universal() => Hidden(
         "Universal aura",
         Behind(Fx.Of(Inks.Purple, size: 3.2f, BodySheath with { Tallness = 1.3f, FrameRate = 9 })),
@@ -72,7 +77,8 @@ public static class FighterEffects
     public static UpdateMoveSuperEnergy Orbiter(bool isPlayer, Func<Node?> fighter)
     {
         // It is shown at about a third of this size.
-        var circling = new Node("Circling").With(Fx.Of(Inks.Blue, size: 1.5f, Looping.Wake, Looping.Glow, Looping.Orb, Looping.Bolts).At(2.6f, 0));
+        var spark = Fx.Of(Inks.Blue, size: 1.5f, Looping.Wake, Looping.Glow, Looping.Orb, Looping.Bolts);
+        var circling = new Node("Circling").With(spark);
         circling.Add<Circling>();
         var node = Hidden("Orbiter", InFront(circling));
         node.Add<EffSuperEnergy>();
@@ -115,6 +121,7 @@ public static class FighterEffects
 
         static readonly Vector2 Radii = new(2.6f, 0.8f);
 
-        protected override void Update() => Node.Children[0].LocalPosition = new Vector3(Maths.Direction(Time.Now * DegreesPerSecond) * Radii, 0);
+        protected override void Update() =>
+            Node.Children[0].LocalPosition = new Vector3(Maths.Direction(Time.Now * DegreesPerSecond) * Radii, 0);
     }
 }

@@ -23,7 +23,8 @@ public static partial class Fx
     public static Node GreatOrb(Color ink, float size) =>
         Of(ink, size, Looping.Glow, Looping.Flare with { Size = 1.45f }, Looping.Orb with { Size = 0.9f }, Looping.Bolts);
 
-    public static Node BlackHole(Color ink, float size) => Of(ink, size, Looping.Vortex with { Size = 1.75f }, Looping.Gather, Looping.Void);
+    public static Node BlackHole(Color ink, float size) =>
+        Of(ink, size, Looping.Vortex with { Size = 1.75f }, Looping.Gather, Looping.Void);
 
     /// <summary>A flying shot: a flaming head that sheds glints.</summary>
     public static Node Shot(Color ink, float size) => Of(ink, size, Looping.Wake, Looping.Glow, Looping.Comet);
@@ -31,7 +32,8 @@ public static partial class Fx
     /// <summary>A flying blade of energy.</summary>
     public static Node Crescent(Color ink, float size) => Of(ink, size, Looping.SpeedLines, Looping.Crescent);
 
-    public static Node Vortex(Color ink, float size) => Of(ink, size, Looping.Vortex, Looping.Whirl with { Spin = -380, Size = 1.2f });
+    public static Node Vortex(Color ink, float size) =>
+        Of(ink, size, Looping.Vortex, Looping.Whirl with { Spin = -380, Size = 1.2f });
 
     public static Node Flames(Color ink, float size) => Of(ink, size, Looping.Glow, Looping.Flames, Looping.Blaze);
 
@@ -50,7 +52,8 @@ public static partial class Fx
     public static Node Wake(Color ink, float size, Sprite shape) => Of(ink, size, Looping.Wake with { Sprites = [shape] });
 
     /// <summary>One fire-coloured sprite in an ink, perhaps spinning at so many degrees a second.</summary>
-    public static Node Shape(Color ink, float size, Sprite shape, float spin = 0) => Of(ink, size, new ParticleStyle(shape) { Burst = 1, Spin = spin });
+    public static Node Shape(Color ink, float size, Sprite shape, float spin = 0) =>
+        Of(ink, size, new ParticleStyle(shape) { Burst = 1, Spin = spin });
 
     // These play once each time they are shown.
 

@@ -22,7 +22,10 @@ public static class Looping
     public static readonly ParticleStyle Crescent = new(Shapes.Slash) { Burst = 1, Pulse = 0.03f };
 
     /// <summary>A flaming head on the origin, its tail along -x.</summary>
-    public static readonly ParticleStyle Comet = new(Shapes.Comet) { Burst = 1, Size = 2.2f, Offset = new(-0.55f, 0), FrameRate = 16 };
+    public static readonly ParticleStyle Comet = new(Shapes.Comet)
+    {
+        Burst = 1, Size = 2.2f, Offset = new(-0.55f, 0), FrameRate = 16,
+    };
 
     /// <summary>A star of spikes that never holds still.</summary>
     public static readonly ParticleStyle Flare = new(Shapes.Corona) { Burst = 1, Angle = AnyAngle, Spin = 1300, Pulse = 0.07f };
@@ -30,14 +33,25 @@ public static class Looping
     public static readonly ParticleStyle Glint = new(Shapes.Star) { Burst = 1, Spin = 140, Pulse = 0.14f };
 
     /// <summary>A hollow sheath of flame.</summary>
-    public static readonly ParticleStyle Aura = new(Shapes.Aura) { Burst = 1, Tallness = 1.2f, FrameRate = 15, MirrorsFrames = true, Pulse = 0.015f };
+    public static readonly ParticleStyle Aura = new(Shapes.Aura)
+    {
+        Burst = 1, Tallness = 1.2f, FrameRate = 15, MirrorsFrames = true, Pulse = 0.015f,
+    };
 
     /// <summary>One tall tongue of fire.</summary>
-    public static readonly ParticleStyle Blaze = Aura with { Sprites = [Shapes.Flame], Size = 1.15f, Offset = new(0, 0.15f), FrameRate = 10, Pulse = 0.06f };
+    public static readonly ParticleStyle Blaze = Aura with
+    {
+        Sprites = [Shapes.Flame],
+        Size = 1.15f,
+        Offset = new(0, 0.15f),
+        FrameRate = 10,
+        Pulse = 0.06f,
+    };
 
     public static readonly ParticleStyle Flames = new(Shapes.Flame)
     {
-        Rate = 24, Life = (0.3f, 0.48f), StartsFull = true, Area = new(0.3f, 0.15f), Offset = new(0, -0.15f), Heading = (80, 100), Speed = (0.8f, 1.5f), Gravity = -1.5f,
+        Rate = 24, Life = (0.3f, 0.48f), StartsFull = true, Area = new(0.3f, 0.15f),
+        Offset = new(0, -0.15f), Heading = (80, 100), Speed = (0.8f, 1.5f), Gravity = -1.5f,
         Size = (0.5f, 0.8f), Tallness = 1.25f, SizeOverLife = OverLife.Pop(0.25f, start: 0.4f), DeathTint = new(1, 0.2f, 0),
     };
 
@@ -72,7 +86,8 @@ public static class Looping
     /// <summary>Streaks that rise.</summary>
     public static readonly ParticleStyle Updraft = new(Shapes.Streak)
     {
-        Rate = 26, Life = (0.25f, 0.45f), Shape = EmitterShape.Box, Area = new(0.5f, 0.3f), Offset = new(0, -0.15f), Heading = 90, Speed = (1.3f, 2.2f),
+        Rate = 26, Life = (0.25f, 0.45f), Shape = EmitterShape.Box, Area = new(0.5f, 0.3f),
+        Offset = new(0, -0.15f), Heading = 90, Speed = (1.3f, 2.2f),
         Size = (0.035f, 0.06f), FacesFlight = true, Stretch = 0.1f, HeightOverLife = OverLife.Pop(0.3f),
     };
 
@@ -93,7 +108,14 @@ public static class Looping
     };
 
     /// <summary>Rings that spread flat from the centre.</summary>
-    public static readonly ParticleStyle Ripples = Once.Ripple with { Burst = 0, Rate = 3.5f, Life = 0.45f, Size = 1.3f, Tallness = 0.2f };
+    public static readonly ParticleStyle Ripples = Once.Ripple with
+    {
+        Burst = 0,
+        Rate = 3.5f,
+        Life = 0.45f,
+        Size = 1.3f,
+        Tallness = 0.2f,
+    };
 
     /// <summary>Pieces left behind in the world by something that flies. Give it any sprite.</summary>
     public static readonly ParticleStyle Wake = new(Shapes.Star)

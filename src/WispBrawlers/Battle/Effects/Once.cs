@@ -1,6 +1,9 @@
 namespace WispBrawlers.Battle.Effects;
 
-/// <summary>Layers that play once, for an effect about one unit across. Vary one by <c>with</c>, and stack them with <see cref="Fx.Of"/>.</summary>
+/// <summary>
+/// Layers that play once, for an effect about one unit across. Vary one by <c>with</c>, and stack them with
+/// <see cref="Fx.Of"/>.
+/// </summary>
 public static class Once
 {
     static readonly Between AnyAngle = (0, 360);
@@ -28,16 +31,30 @@ public static class Once
         SizeOverLife = OverLife.Swell(0.4f), OpacityOverLife = OverLife.Dwindle(0.6f),
     };
 
-    public static readonly ParticleStyle Ring = Rays with { Sprites = [Shapes.Ring], Size = 1.15f, Angle = 0, SizeOverLife = OverLife.Swell(0.2f) };
+    public static readonly ParticleStyle Ring = Rays with
+    {
+        Sprites = [Shapes.Ring],
+        Size = 1.15f,
+        Angle = 0,
+        SizeOverLife = OverLife.Swell(0.2f),
+    };
 
-    public static readonly ParticleStyle Shockwave = Ring with { Sprites = [Shapes.Shockwave], Life = 0.3f, Size = 1.3f, Angle = AnyAngle, Spin = -200 };
+    public static readonly ParticleStyle Shockwave = Ring with
+    {
+        Sprites = [Shapes.Shockwave],
+        Life = 0.3f,
+        Size = 1.3f,
+        Angle = AnyAngle,
+        Spin = -200,
+    };
 
     /// <summary>A ring that lies flat.</summary>
     public static readonly ParticleStyle Ripple = Ring with { Life = 0.36f, Size = 1.7f, Tallness = 0.26f };
 
     public static readonly ParticleStyle Sparks = new(Shapes.Spark)
     {
-        Burst = 10, Life = (0.2f, 0.36f), Shape = EmitterShape.Rim, Area = new(0.2f), Speed = (3.5f, 7), Drag = 7, Size = (0.08f, 0.13f),
+        Burst = 10, Life = (0.2f, 0.36f), Shape = EmitterShape.Rim,
+        Area = new(0.2f), Speed = (3.5f, 7), Drag = 7, Size = (0.08f, 0.13f),
         FacesFlight = true, Stretch = 0.06f, SizeOverLife = OverLife.Dwindle(0.4f),
     };
 
@@ -50,7 +67,8 @@ public static class Once
 
     public static readonly ParticleStyle Smoke = new(Shapes.Smoke)
     {
-        Burst = 7, Life = (0.5f, 0.8f), Shape = EmitterShape.Rim, Area = new(0.12f), Speed = (0.7f, 1.5f), Drag = 4.5f, Gravity = -0.9f,
+        Burst = 7, Life = (0.5f, 0.8f), Shape = EmitterShape.Rim,
+        Area = new(0.12f), Speed = (0.7f, 1.5f), Drag = 4.5f, Gravity = -0.9f,
         Size = (0.36f, 0.54f), Angle = (-25, 25), SizeOverLife = OverLife.Pop(0.3f, start: 0.3f),
     };
 
@@ -100,7 +118,13 @@ public static class Once
         FacesFlight = true,
     };
 
-    public static readonly ParticleStyle Bubbles = Embers with { Sprites = [Shapes.Bubble], Size = (0.08f, 0.22f), Pulse = 0.05f, Gravity = -1.4f };
+    public static readonly ParticleStyle Bubbles = Embers with
+    {
+        Sprites = [Shapes.Bubble],
+        Size = (0.08f, 0.22f),
+        Pulse = 0.05f,
+        Gravity = -1.4f,
+    };
 
     public static readonly ParticleStyle Petals = Embers with
     {

@@ -5,5 +5,6 @@ public sealed class RotationCustom : Component
 {
     static readonly Vector3 Swing = new(20, 0, 0);
 
-    protected override void Start() => Tween.Rotate(Node, Node.LocalEuler + Swing, seconds: 0.3f).With(Ease.Linear).Loop(backAndForth: true);
+    protected override void Start() =>
+        Tween.Rotate(Node, Node.LocalEuler + Swing, seconds: 0.3f).With(Ease.Linear).Loop(backAndForth: true);
 }

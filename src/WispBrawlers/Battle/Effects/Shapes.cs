@@ -1,6 +1,8 @@
 namespace WispBrawlers.Battle.Effects;
 
-/// <summary>The art of effects, drawn in the colours of fire for a <see cref="ColorRamp"/>. What has a direction points along +x.</summary>
+/// <summary>
+/// The art of effects, drawn in the colours of fire for a <see cref="ColorRamp"/>. What has a direction points along +x.
+/// </summary>
 public static class Shapes
 {
     /// <summary>Sharp enough for anything up to three units wide; a larger use is baked later, off the main thread.</summary>

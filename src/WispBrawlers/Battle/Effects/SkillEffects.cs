@@ -15,7 +15,7 @@ public static class SkillEffects
     /// <summary>A fountain of coins. The particle system is on the root: give it the floor as its collision plane.</summary>
     public static Template CoinBurst { get; } = new("Coins", node =>
     {
-        var coins = new ParticleStyle(Art.Get("treasure/coin"))
+        var coins = new ParticleStyle(Art.Get("icons/coin"))
         {
             Burst = 10, Rate = 50, Duration = 0.35f, Life = (1.2f, 1.6f), InWorld = true, Ramped = false,
             Heading = (62, 118), Speed = (7, 12), Gravity = 26, Bounce = 0.55f,

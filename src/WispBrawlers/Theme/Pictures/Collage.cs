@@ -25,7 +25,9 @@ static class Collage
         return Art.Get(path, ("#ffff00", light), ("#ff0000", body), ("#990000", Color.Mix(body, edge, 0.5f)), ("#330000", edge.Darker(0.35f)));
     }
 
-    /// <summary>Art scaled about its centre, which is then so many hundredths of the picture right of and below the picture's.</summary>
+    /// <summary>
+    /// Art scaled about its centre, which is then so many hundredths of the picture right of and below the picture's.
+    /// </summary>
     public readonly record struct Piece(Sprite Art, float Scale = 1, float X = 0, float Y = 0)
     {
         /// <summary>A further factor on the width alone.</summary>

@@ -25,7 +25,10 @@ public static class RankBadges
         for (var i = 0; i < letters.Length; i++)
         {
             var letter = Art.Get($"ranks/letter-{char.ToLowerInvariant(letters[i])}");
-            yield return new Piece(letter, letterScale, X: (i - (letters.Length - 1) / 2f) * pitch, Y: drop - 2) { Squeeze = squeeze };
+            yield return new Piece(letter, letterScale, X: (i - (letters.Length - 1) / 2f) * pitch, Y: drop - 2)
+            {
+                Squeeze = squeeze,
+            };
         }
         for (var plus = 0; plus < label.Length - letters.Length; plus++)
             yield return new Piece(Art.Get("ranks/plus"), 0.45f, X: 33 - plus * 26, Y: -31);

@@ -20,7 +20,8 @@ public static class SoulPictures
     ];
 
     /// <summary>By <see cref="SoulsID"/>.</summary>
-    public static IReadOnlyList<Sprite> All { get; } = [.. Tiers.Select((_, tier) => Collage.Of($"soul {tier + 1}", () => Pieces(tier)))];
+    public static IReadOnlyList<Sprite> All { get; } = [.. Tiers.Select((_, tier) =>
+        Collage.Of($"soul {tier + 1}", () => Pieces(tier)))];
 
     public static Sprite Of(SoulsID soul) => All[(int)soul];
 
