@@ -24,6 +24,7 @@ public static class Game
         LocalizationManager.Create();
         Notifications.Observe(Scene.RunHost, LocalizationManager.ChangeLanguage, _ => Ui.Current.RefreshTexts());
         Scene.Register(SceneNames.StartUp, StartUpScene.Build);
+        GameManager.RegisterScene();
         TimerOnlineReward.Create();
         GameServices.Create();
     }

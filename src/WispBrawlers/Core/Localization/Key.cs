@@ -410,4 +410,12 @@ public enum Key
     LoadingTipCombo,
     LoadingTipFly,
     LoadingTipUpgrade,
+    HudHits,
+    HudMove8,
+    HudMove4,
+    BannerFight,
+    BannerWin,
+    BannerLose,
+    ControlMove,
+    ControlSpecial,
 }

@@ -16,6 +16,11 @@ public static class SkillIcons
         Special("universal-force", Inks.Purple),
     ];
 
+    public static Sprite Teleport { get; } = Common("speed", Inks.Purple);
+    public static Sprite Block { get; } = Common("shield", Inks.Teal);
+    public static Sprite Charge { get; } = Common("ki", Inks.Blue);
+    public static Sprite Pause { get; } = Common("pause", Inks.Black);
+
     public static Sprite Melee(int heroId) => Icon(heroId, "melee", emblemScale: 0.4f, x: 16, y: 20);
 
     public static Sprite Skill(int heroId) => Icon(heroId, "shot", emblemScale: 0.52f, x: 10, y: -7);
@@ -33,6 +38,13 @@ public static class SkillIcons
         var ink = Inks.Of(HeroTable.Heroes[heroId].kiColor);
         var emblem = Emblem(HeroModel.Of(heroId).Group, ink);
         return [Inked("skills/plate", ink), Inked($"skills/{sign}", ink), Inked("skills/rim", ink), new(emblem, emblemScale, x, y)];
+    });
+
+    /// <summary>A button that is the same for every hero.</summary>
+    static Sprite Common(string icon, Color ink) => Collage.Of($"{icon} button", () =>
+    {
+        var sign = Art.Get($"icons/{icon}");
+        return [Inked("skills/plate", ink), Inked("skills/rim", ink), new(sign, Scale: 62 / sign.Size.X)];
     });
 
     static Sprite Special(string name, Color ink) =>

@@ -1,0 +1,127 @@
+namespace WispBrawlers.Battle.Cameras;
+
+/// <summary>Frames the fighters: follows their midpoint, zooms with their distance, closes in on one of them, and shakes.</summary>
+public sealed partial class CameraController : Component
+{
+    const float WideView = 60, NearView = 45, CloseUpView = 30;
+    const float ZoomRate = 2;
+
+    /// <summary>Nearer than this, the fighters are shown larger and the arena's bounds don't apply.</summary>
+    const float NearDistance = 5;
+
+    /// <summary>The lens hangs below the controller, which lifts the floor above the buttons at the lowest bound.</summary>
+    const float LensDrop = 2.2f;
+
+    /// <summary>The hero and the enemy.</summary>
+    public Node? target1, target2;
+
+    public bool isDualTarget = true;
+
+    /// <summary>Frames the hero alone, or the enemy; the hero wins when both are set.</summary>
+    public bool isShowTarget1, isShowTarget2;
+
+    public bool isZoomIn;
+
+    /// <summary>The zoom by distance and the arena's bounds apply.</summary>
+    public bool isCheckLimit = true;
+
+    /// <summary>The camera follows; off during a rotation shake.</summary>
+    public bool isSmoothMoves = true;
+
+    public float smoothTime = 0.25f;
+    public float maxXLeft = -11, maxXRight = 11, maxYTop = 7.5f, maxYBottom;
+    public Vector3 offset = new(0, LensDrop + 0.45f, 0);
+
+    /// <summary>The framed centre.</summary>
+    public Vector3 centerPoint;
+
+    /// <summary>Kept at the framed centre.</summary>
+    public Node? transCenterPoint;
+
+    /// <summary>Twice the horizontal gap between the fighters.</summary>
+    public float centerPosition;
+
+    public float distance;
+
+    Vector3 velocity;
+
+    public Camera cam { get; } = new();
+
+    public static CameraController Create()
+    {
+        var controller = new Node("Camera") { LocalPosition = Camera.Home }.Add<CameraController>();
+        controller.Node.AddChild(new Node("Lens") { LocalPosition = new Vector3(0, -LensDrop, 0) }).Add(controller.cam);
+        return controller;
+    }
+
+    public void CloseInOn(TargetType side)
+    {
+        isDualTarget = false;
+        isZoomIn = true;
+        isShowTarget1 = side == TargetType.Player;
+        isShowTarget2 = side == TargetType.Enemy;
+    }
+
+    public void FrameBoth()
+    {
+        isShowTarget1 = isShowTarget2 = isZoomIn = false;
+        isDualTarget = true;
+    }
+
+    /// <summary>Ends the close-up of a fighter whose cast was interrupted.</summary>
+    public void StopShowing(TargetType side)
+    {
+        isShowTarget1 &= side != TargetType.Player;
+        isShowTarget2 &= side != TargetType.Enemy;
+        isZoomIn = false;
+        isDualTarget = true;
+    }
+
+    protected override void Update()
+    {
+        if (!target1.Exists() || !target2.Exists())
+            return;
+
+        centerPosition = 2 * MathF.Abs(target1.Position.X - target2.Position.X);
+        distance = Vector3.Distance(target1.Position, target2.Position);
+    }
+
+    protected override void LateUpdate()
+    {
+        if (!target1.Exists() || !target2.Exists())
+            return;
+
+        Position -= jitter;
+        if (isSmoothMoves)
+            Follow(target1.Position, target2.Position);
+        Position += jitter = nextJitter;
+
+        maxYBottom = isZoomIn ? -50 : 0;
+        if (isZoomIn)
+            ZoomToward(CloseUpView);
+    }
+
+    void Follow(Vector3 hero, Vector3 enemy)
+    {
+        if (isShowTarget1)
+            centerPoint = hero;
+        else if (isShowTarget2)
+            centerPoint = enemy;
+        else if (isDualTarget)
+            centerPoint = (hero + enemy) / 2;
+        transCenterPoint?.Position = centerPoint;
+
+        var goal = centerPoint + offset;
+        if (!isZoomIn && isCheckLimit)
+        {
+            var isNear = distance < NearDistance;
+            ZoomToward(isNear ? NearView : WideView);
+            if (!isNear)
+                goal = new Vector3(Math.Clamp(goal.X, maxXLeft, maxXRight), Math.Clamp(goal.Y, maxYBottom, maxYTop), 0);
+        }
+
+        Position = Maths.Damp(Position, goal with { Z = Camera.Home.Z }, ref velocity, smoothTime, Time.Delta);
+    }
+
+    void ZoomToward(float fieldOfView) => cam.FieldOfView = Maths.Mix(cam.FieldOfView, fieldOfView, ZoomRate * Time.Delta);
+}

@@ -1,0 +1,83 @@
+namespace WispBrawlers.Battle.Hero;
+
+// What the player taps: the attacks and the teleport.
+public partial class CharController
+{
+    const float TeleportSeconds = 0.2f;
+    const float TeleportOffset = 0.8f;
+    const float DestructionPercent = 0.05f;
+
+    bool CanStrike => !(IsDown || IsCasting || IsChargeKI);
+
+    bool CanShift => !(isSpecialMeleeAtk || IsDown || IsTeleport || IsCasting);
+
+    static ButtonSkillCanvas Buttons => Match.btnSkillCanvas;
+
+    public override void OnMeleeAtk()
+    {
+        if (CanStrike)
+            activeMeleeAtk.ActiveSkill();
+    }
+
+    public override void OnSkillSpam() => TryCast(activeSkillSpam, kiUsingSkill1, Buttons.Skill1Cooldown);
+
+    public override void OnSkillPower1() => TryCast(activeSkillPower1, kiUsingPower1, Buttons.Power1Cooldown);
+
+    public override void OnSkillPower2() => TryCast(activeSkillPower2, kiUsingPower2, Buttons.Power2Cooldown);
+
+    public override void OnTeleport()
+    {
+        if (!CanShift || Buttons.TeleportCooldown.IsRunning || !TryPay(KiUsingTele))
+            return;
+
+        Buttons.TeleportCooldown.Start();
+        Run(IETeleport(TeleportSeconds));
+    }
+
+    /// <summary>The tower's Destruction ability: one paid skill in 2000 ends the fight.</summary>
+    public void OnSkillDestruction()
+    {
+        if (isDestruction && Rng.Range(0f, 100f) < DestructionPercent)
+            enemy.GetSetisFeeze = false;
+    }
+
+    void TryCast(BaseActiveSkill slot, float cost, ButtonCooldown cooldown)
+    {
+        if (!CanStrike || isSpecialMeleeAtk || slot.IsCooldown || !TryPay(cost))
+            return;
+
+        cooldown.Start();
+        effChargeKI.Active = false;
+        slot.ActiveSkill();
+    }
+
+    bool TryPay(float cost)
+    {
+        if (Ki < cost)
+        {
+            Match.Sound.PlaySoundUI(BattleUiSound.NotEnoughKi);
+            Match.PlayNotEnoughKI();
+            return false;
+        }
+
+        Ki -= cost;
+        OnSkillDestruction();
+        return true;
+    }
+
+    IEnumerator<Wait> IETeleport(float time)
+    {
+        TurnInvisible();
+        PlaySound(FighterSound.Teleport);
+        IsTeleport = true;
+        yield return Wait.Seconds(time);
+
+        anim.SetBool(FighterParam.IsTeleport, true);
+        ShowOwnColor();
+        AppearBehindOpponent(IsRightOfOpponent ? -TeleportOffset : TeleportOffset);
+        yield return Wait.Seconds(time);
+
+        IsTeleport = false;
+        anim.SetBool(FighterParam.IsTeleport, false);
+    }
+}

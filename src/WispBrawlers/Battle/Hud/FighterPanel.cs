@@ -1,0 +1,51 @@
+namespace WispBrawlers.Battle.Hud;
+
+/// <summary>One side's corner of the HUD: portrait, name, HP, KI and combo counter.</summary>
+public sealed class FighterPanel : Widget
+{
+    const float PortraitSize = 88, BarInset = 96;
+    const float LowHp = 0.3f;
+
+    readonly Surface healthy, endangered;
+
+    public FighterPanel(TargetType side)
+    {
+        var isMirrored = side == TargetType.Enemy;
+        var corner = isMirrored ? Anchor.TopRight : Anchor.TopLeft;
+        var health = new FightBar(isMirrored, Color.Hex("#ff3d55"));
+        var ki = new FightBar(isMirrored, Color.Hex("#e6fbff"));
+        (Health, Ki) = (health.Level, ki.Level);
+        (healthy, endangered) = (health.FaceOf("#d9ff7a", "#35c24f"), health.FaceOf("#ffe06b", "#ff7a1f"));
+        Health.Face = healthy;
+        Ki.Face = ki.FaceOf("#8ff0ff", "#1a8cff");
+        Portrait.LocalScale = new Vector3(isMirrored ? -1 : 1, 1, 1);
+        Combo = new ComboCounter(isMirrored);
+
+        Widget[] caption = [Flag.Sized(36, 24).Hidden(), Title];
+        var frame = new BarFace(Palette.Ink, Palette.Ink, Slant: 0) { Edge = 4 };
+        (Width, Height) = (580, 220);
+        AddRange(
+            health.Sized(474, 28).At(corner, BarInset, y: 4),
+            ki.Sized(300, 14).At(corner, BarInset, y: 43),
+            (isMirrored ? KiNumber.AlignRight() : KiNumber.AlignLeft()).Sized(70, 28).At(corner, BarInset + 310, y: 37),
+            new Row(isMirrored ? [.. Enumerable.Reverse(caption)] : caption) { MaxWidth = 420 }.Spaced(8).At(corner, BarInset + 4, y: 63),
+            new Widget(Portrait.Sized(PortraitSize, PortraitSize)).On(frame).At(corner),
+            Combo.At(corner, x: 8, y: 118));
+    }
+
+    public Image Portrait { get; } = new();
+    public Image Flag { get; } = new();
+    public Label Title { get; } = new Label("", HudLook.Golden).Plain();
+    public NumberLabel KiNumber { get; } = new(HudLook.Lettering.Colored(Color.Hex("#8ff0ff")));
+    public Image Health { get; }
+    public Image Ki { get; }
+    public ComboCounter Combo { get; }
+
+    public void ShowHero(int heroId)
+    {
+        Portrait.Sprite = Portraits.Of(heroId);
+        Title.Text = HeroTable.Heroes[heroId].name;
+    }
+
+    protected override void Step(float seconds) => Health.Face = Health.Fill < LowHp ? endangered : healthy;
+}

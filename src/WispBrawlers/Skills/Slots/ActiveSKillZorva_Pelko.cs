@@ -1,0 +1,31 @@
+namespace WispBrawlers.Skills.Slots;
+
+/// <summary>The power-1 slot.</summary>
+public sealed partial class ActiveSKillZorva_Pelko() : PowerSlot(powerSkillCount: 0)
+{
+    public override void OnSkill(bool isEntering)
+    {
+        if (!isEntering)
+            return;
+
+        Caster.PlaySound(FighterSound.PowerCharge);
+        Caster.PlayVoice(VoiceSlot.Power1Charge);
+        EnterSpotlight();
+    }
+
+    public override void OnAction() => LeaveSpotlight();
+
+    protected override void EndCast()
+    {
+        Caster.Tilt(false);
+        if (enemyController is { } enemy)
+        {
+            enemy._IsOnSkillPower1 = false;
+            enemy.aiState = AIState.ResetAI;
+        }
+        else
+        {
+            Match.enemyController.GetSetisFeeze = false;
+        }
+    }
+}
