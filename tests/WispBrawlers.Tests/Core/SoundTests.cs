@@ -7,7 +7,7 @@ public sealed class SoundTests
     [Fact]
     public void A_source_plays_for_the_length_of_its_clip_in_real_ticks_with_no_device()
     {
-        using var game = TestGame.Bare();
+        using var game = TestGame.Bare().WithPlayerLoaded();
         var source = Source("skill/beam-loop");
         Time.Scale = 0;
 
@@ -65,7 +65,7 @@ public sealed class SoundTests
     [InlineData(83, "voice/grimwald/hurt", "fighter/death")]
     public void A_hero_is_heard_in_its_own_voice(int hero, string voice, string death)
     {
-        using var game = TestGame.Bare();
+        using var game = TestGame.Bare().WithPlayerLoaded();
         var sound = Add<SoundControlInGame>();
         VariableSystem.IDSelected = hero;
 
@@ -81,7 +81,7 @@ public sealed class SoundTests
     [Fact]
     public void The_charge_waits_its_turn_and_with_sound_off_only_its_release_touches_it()
     {
-        using var game = TestGame.Bare();
+        using var game = TestGame.Bare().WithPlayerLoaded();
         var sound = Add<SoundControlInGame>();
         var dragon = Source("skill/roar");
 
@@ -104,7 +104,7 @@ public sealed class SoundTests
     [Fact]
     public void A_menu_sound_is_dropped_while_another_plays_but_replaces_the_click_that_caused_it()
     {
-        using var game = TestGame.Bare();
+        using var game = TestGame.Bare().WithPlayerLoaded();
         var menu = Add<SoundController>();
 
         menu.PlaySoundClick();
@@ -121,7 +121,7 @@ public sealed class SoundTests
     [Fact]
     public void Menu_music_obeys_its_switch_and_ducks_under_every_heros_greeting()
     {
-        using var game = TestGame.Bare();
+        using var game = TestGame.Bare().WithPlayerLoaded();
         var menu = Add<SoundController>();
         VariableSystem.IsMusic = false;
         menu.PlayMusic(true);
