@@ -28,7 +28,7 @@ public sealed class Archetype
 
     public static Archetype Of(Characters group) => all.GetOrAdd(group, static key => new Archetype(key));
 
-    static string FolderOf(Characters group) => $"art/cast/{group.ToString().ToLowerInvariant()}";
+    internal static string FolderOf(Characters group) => $"art/cast/{group.ToString().ToLowerInvariant()}";
 
     Skin Dress(string name)
     {

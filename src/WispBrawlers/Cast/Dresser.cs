@@ -93,6 +93,8 @@ sealed class Dresser(FigureDesign design, SkeletonData rig, Sheet sheet, int ski
     PartPicture Picture(string[] groups, Matrix3x2 fit, bool isFar, float wave)
     {
         Shape[] shapes = [.. groups.SelectMany(sheet.Shapes).Select(shape => shape.Transformed(fit))];
+        if (shapes.FirstOrDefault(shape => shape.Finish != Finish.Shade && !palette.Has(shape.Token)) is { } odd)
+            throw new InvalidDataException($"'{string.Join(' ', groups)}' uses the colour '{odd.Token}', which the palette lacks.");
         var inker = new Inker(shapes, palette, isFar);
         var bounds = inker.Bounds;
         var sprite = new Sprite(new Vector2(bounds.Width, bounds.Height), canvas =>

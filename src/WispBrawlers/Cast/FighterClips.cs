@@ -19,6 +19,15 @@ public static class FighterClips
 
     public static IReadOnlyDictionary<string, Clip> All { get; } = Load();
 
+    /// <summary>The move that a hero shows off on the hero screen.</summary>
+    public static string PreviewOf(int heroId) => heroId switch
+    {
+        >= 4 and <= 7 => "skill_0_L_1",
+        >= 15 and <= 19 => "skill_3",
+        >= 49 and <= 51 => "skill_2_2",
+        _ => "skill_2",
+    };
+
     static Dictionary<string, Clip> Load()
     {
         using var poses = JsonDocument.Parse(Assets.ReadText("animation/poses.json"));

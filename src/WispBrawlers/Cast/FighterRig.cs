@@ -1,3 +1,4 @@
+using WispBrawlers.Battle.Effects;
 using WispBrawlers.Cast.Inking;
 
 namespace WispBrawlers.Cast;
@@ -20,6 +21,7 @@ public sealed class FighterRig : Component
         Animator.SetBool(FighterParam.IsOnGround, true);
         var flame = SkinPalette.FlameOf(HeroTable.Heroes[heroId].kiColor).Body;
         GhostTrail = node.Add(new GhostTrail(Skeleton) { Color = flame.WithAlpha(0.55f), Blend = Blend.Additive, Order = Skeleton.Order - 1 });
+        node.Add(new FloorShadow(Skeleton) { Order = EffectOrder.BehindFighters - 1 });
 
         var head = Archetype.Of(HeroModel.Of(heroId).Group).Design.Build.Head;
         HelperPoint = Skeleton.AddAnchor("Helper point", "root", new Vector2(-150, -60));

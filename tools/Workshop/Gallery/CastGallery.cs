@@ -17,7 +17,20 @@ public sealed class CastGallery : IGalleryGroup
 
     public string Name => "cast";
 
-    public IEnumerable<Shot> Shots() => [.. Enum.GetValues<Characters>().Select(ArchetypeSheet), Silhouettes(), AllPortraits(), KeyPoses()];
+    public IEnumerable<Shot> Shots() =>
+        [.. Enum.GetValues<Characters>().Select(ArchetypeSheet), Silhouettes(), AllPortraits(), KeyPoses(), OnScreens()];
+
+    static Shot OnScreens() => Shot.Of("on-screens", game =>
+    {
+        HeroFigure Figure() => new HeroFigure().Sized(300, 400);
+        var figures = new Row(
+            Figure().Show(heroId: 0, attachment: 1),
+            Figure().Show(heroId: 6, attachment: 2, HeroPose.Hover),
+            Figure().Show(heroId: 10, attachment: 3, HeroPose.Regal),
+            Figure().Show(heroId: 56, attachment: 4));
+        Scene.Add(new Canvas(new Image(ContactSheet.Ground).Stretched(), figures));
+        game.Tick();
+    });
 
     static Shot ArchetypeSheet(Characters group)
     {

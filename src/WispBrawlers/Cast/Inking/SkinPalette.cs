@@ -8,17 +8,21 @@ public sealed class SkinPalette(IReadOnlyDictionary<string, string> colours, Typ
     /// <summary>Shadows multiply by this, so that they lean to violet instead of grey.</summary>
     public static readonly Color Shadow = Color.Hex("#9a8cc4");
 
-    public Color this[string token] => token switch
+    public Color this[string token] => Find(token) ?? throw new InvalidDataException($"The palette has no colour '{token}'.");
+
+    public bool Has(string token) => Find(token) is not null;
+
+    Color? Find(string token) => token switch
     {
         "ink" => Ink,
         "white" => Color.White,
         "ki" => FlameOf(ki).Body,
         "ki-light" => FlameOf(ki).Heart,
         ['#', ..] => Color.Hex(token),
-        _ when colours.TryGetValue(token, out var colour) => this[colour],
-        [.. var name, '-', 'd', 'a', 'r', 'k'] => this[name] * Shadow,
-        [.. var name, '-', 'l', 'i', 'g', 'h', 't'] => this[name].Lighter(0.4f),
-        _ => throw new InvalidDataException($"The palette has no colour '{token}'."),
+        _ when colours.TryGetValue(token, out var colour) => Find(colour),
+        [.. var name, '-', 'd', 'a', 'r', 'k'] => Find(name) * Shadow,
+        [.. var name, '-', 'l', 'i', 'g', 'h', 't'] => Find(name)?.Lighter(0.4f),
+        _ => null,
     };
 
     /// <summary>The flame of a KI colour: its body, and the hotter hue inside it.</summary>

@@ -1,0 +1,90 @@
+using SkiaSharp;
+using WispBrawlers.Cast.Inking;
+
+namespace WispBrawlers.Cast;
+
+/// <summary>A hero, large and moving, for any screen. It stands at the bottom of the widget and fills its height.</summary>
+public sealed class HeroFigure : Widget
+{
+    const float Fade = 0.15f;
+
+    /// <summary>How far a hovering hero rises off its stand, in art pixels.</summary>
+    const float HoverLift = 24;
+
+    /// <summary>In art pixels. A tall flame or a weapon may reach a little outside.</summary>
+    static readonly Vector2 Room = new(270, 350);
+
+    /// <summary>The origin's height above the widget's bottom edge, which leaves room for the stand.</summary>
+    const float OriginHeight = 135;
+
+    static readonly SKRect StandArea = SKRect.Create(-170, -235, 340, 385);
+
+    /// <summary>By attachment number, from 1.</summary>
+    static readonly string[] Stands = ["stands/pool", "stands/embers", "stands/runes", "stands/rays"];
+
+    Skeleton? skeleton;
+    Sprite? stand;
+    float lift;
+
+    /// <summary>Null while no hero is shown.</summary>
+    public int? HeroId { get; private set; }
+
+    public string? ClipName => skeleton?.ClipName;
+
+    /// <summary>Faces left, as the hero on the right of a screen does.</summary>
+    public bool FlipX { get; set; }
+
+    /// <summary>Draws it all black, as for a hero that is only announced.</summary>
+    public bool Silhouette { get; set; }
+
+    float WantedLift => ClipName is FighterClips.Hover or FighterClips.Regal ? HoverLift : 0;
+
+    /// <summary>Shows a hero in its stance, or nothing for an id that is no hero's.</summary>
+    /// <param name="heroId">Whom to show.</param>
+    /// <param name="attachment">What the hero stands on, as <see cref="Attachments"/> gives it; 0 for nothing.</param>
+    /// <param name="pose">The looping clip to begin with.</param>
+    public HeroFigure Show(int heroId, int attachment = 0, HeroPose pose = HeroPose.Default)
+    {
+        if (!HeroModel.IsHero(heroId))
+        {
+            Clear();
+            return this;
+        }
+
+        HeroId = heroId;
+        skeleton = HeroModel.Of(heroId).NewSkeleton();
+        if (pose != HeroPose.Default)
+            skeleton.Play(pose == HeroPose.Hover ? FighterClips.Hover : FighterClips.Regal);
+        lift = WantedLift;
+        var flame = SkinPalette.FlameOf(HeroTable.Heroes[heroId].kiColor);
+        stand = attachment > 0 ? Art.Get(Stands[attachment - 1], ("#ff00ff", Color.Mix(flame.Body, flame.Heart, 0.3f))) : null;
+        return this;
+    }
+
+    public void Clear() => (HeroId, skeleton, stand) = (null, null, null);
+
+    public void Play(string clip, bool loop = false) => skeleton?.Play(clip, loop, Fade);
+
+    protected override Vector2 MeasureContent(Vector2 available) => Room;
+
+    protected override void Step(float seconds)
+    {
+        skeleton?.Advance(seconds);
+        lift = Maths.Mix(lift, WantedLift, 2 * seconds / Fade);
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        if (skeleton is null)
+            return;
+        var scale = Math.Min(Extent.X / Room.X, Extent.Y / Room.Y);
+        var canvas = painter.Canvas;
+        canvas.Translate(Extent.X / 2, Extent.Y - OriginHeight * scale);
+        canvas.Scale(FlipX ? -scale : scale, scale);
+        if (!Silhouette)
+            stand?.Draw(canvas, StandArea, painter.Shade(Color.White.WithAlpha(0.85f + 0.15f * MathF.Sin(2 * skeleton.Age))));
+        canvas.DrawOval(0, FighterSize.OriginToSole * SpriteRenderer.ArtPixelsPerUnit, 92, 12, painter.Brush(FloorShadow.Shade));
+        canvas.Translate(0, -lift);
+        skeleton.Draw(canvas, painter.Shade(Silhouette ? Color.Black : Color.White));
+    }
+}
