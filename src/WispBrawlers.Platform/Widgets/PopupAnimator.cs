@@ -21,6 +21,8 @@ public sealed class PopupAnimator(Widget panel) : Component
 
     public void Hide() => showing = false;
 
+    protected override void OnEnable() => Show();
+
     protected internal override void Update()
     {
         if (progress != (showing ? 1 : 0))

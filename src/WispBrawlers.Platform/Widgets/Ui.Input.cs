@@ -79,7 +79,8 @@ public sealed partial class Ui
         var point = Pointer.Position;
         var moved = point != lastPoint;
         lastPoint = point;
-        if (moved || Pointer.Pressed || Pointer.Released || Pointer.Wheel != default || Time.Tick % HoverRefreshTicks == 0)
+        var hoverIsStale = point.X >= 0 && Time.Tick % HoverRefreshTicks == 0;
+        if (moved || hoverIsStale || Pointer.Pressed || Pointer.Released)
         {
             hovered?.IsHovered = false;
             hovered = ControlAt(point) is { AcceptsInput: true } control ? control : null;

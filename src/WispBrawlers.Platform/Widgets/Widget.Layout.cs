@@ -4,6 +4,8 @@ namespace WispBrawlers.Platform.Widgets;
 
 public partial class Widget
 {
+    static readonly Vector2 Rounding = new(0.01f);
+
     Vector2 origin;
     Vector2 size;
     Vector2 measuredIn;
@@ -87,7 +89,9 @@ public partial class Widget
     /// <summary>The room that the widget wants, margin included, out of what is available.</summary>
     internal Vector2 Measure(Vector2 available)
     {
-        if (needsMeasure || available != measuredIn)
+        // Less room than last time changes nothing while the widget still fits, which spares nested rows a second pass.
+        var stillFits = Vector2.LessThanOrEqualAll(available, measuredIn) && Vector2.LessThanOrEqualAll(measured, available + Rounding);
+        if (needsMeasure || (available != measuredIn && !stillFits))
         {
             var room = Vector2.Max(Vector2.Zero, available - Margin.Total);
             room = new Vector2(Width ?? Math.Min(room.X, MaxWidth), Height ?? room.Y);

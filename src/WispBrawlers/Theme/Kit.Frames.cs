@@ -47,7 +47,7 @@ public static partial class Kit
 
     /// <summary>The same with a close button, which Escape presses.</summary>
     public static Frame Popup(Phrase title, Action onClose, params Widget?[] body) =>
-        PopupFrame(title, CloseButton(onClose).Floating(Anchor.TopRight, -18, -20), body);
+        PopupFrame(title, CloseButton(onClose).Floating(Anchor.TopRight, -14, -18), body);
 
     /// <summary>The body stacked over the dimmed screen with no panel, as for a result or a prize.</summary>
     public static Frame Overlay(params Widget?[] body)
@@ -64,7 +64,8 @@ public static partial class Kit
     static Frame PopupFrame(Phrase title, Button? close, Widget?[] body)
     {
         var banner = Banner(title).Margins(left: 56, top: -52, right: 56, bottom: 2);
-        var panel = Column([banner, .. body, close]).Spaced(18).Pad(36, 22, 36, 30).Margins(28, 42, 28, 14).On(Plates.Popup).Blocking();
+        var panel = Column([banner, .. body, close]).Spaced(18).Pad(36, 22, 36, 30).Margins(28, 42, 28, 14)
+            .On(Plates.Popup with { HasUpperTrim = close is null }).Blocking();
         panel.MinWidth = 540;
         return Dimmed(panel, panel, banner.Find<Label>(), close);
     }

@@ -53,7 +53,7 @@ public static partial class Kit
     /// <summary>Darkens the card that it is put in and shows a padlock, with the reason if given.</summary>
     public static Widget Lock(Phrase? reason = null) =>
         Column(Icon(Icons.Lock, 44), reason is { } text ? Label(text, Styles.Outlined.Sized(17)).Wrapped() : null).Spaced(4).Pad(10)
-            .On(new Plate(Palette.Ink.WithAlpha(0.62f), Palette.Ink.WithAlpha(0.8f), PlateShape.Cut) { Edge = 0 }).Covering();
+            .On(new Plate(Palette.Ink.WithAlpha(0.7f), Palette.Ink.WithAlpha(0.88f), PlateShape.Cut) { Edge = 0 }).Covering();
 
     /// <summary>The picture of a keyboard key.</summary>
     public static Widget KeyCap(string name) => Stack(Label(name, Styles.Tag with { Size = 16, Outline = 0, Shadow = 0, Color = Palette.Ink }))

@@ -7,7 +7,7 @@ public static class Logo
 {
     const int Depth = 14;
 
-    static readonly Vector2 Size = new(820, 520);
+    static readonly Vector2 Size = new(820, 540);
 
     public static Sprite Sprite { get; } = new(Size, Paint) { Name = "logo" };
 
@@ -19,13 +19,23 @@ public static class Logo
         Art.Get("interface/emblem").Paint(canvas);
         canvas.Restore();
 
-        canvas.Translate(Size.X / 2, 268);
+        canvas.Translate(Size.X / 2, 284);
         canvas.RotateDegrees(-4);
-        using var slash = Brushwork.Polygon(new(-350, 62), new(400, 40), new(340, 92), new(-400, 112));
-        canvas.Stroke(slash, Palette.Ink, 12);
-        canvas.Fill(slash, Tone.Magenta.Base);
+        PaintWing(canvas, side: -1);
+        PaintWing(canvas, side: 1);
         PaintWord(canvas, "WISP", size: 150, y: -30, Tone.Cyan);
         PaintWord(canvas, "BRAWLERS", size: 132, y: 82, Tone.Ember);
+    }
+
+    /// <summary>Three streaks that fly out from beside the short word.</summary>
+    static void PaintWing(SKCanvas canvas, int side)
+    {
+        foreach (var (y, reach) in new[] { (14, 290), (42, 385), (70, 335) })
+        {
+            using var streak = Brushwork.Polygon(new(side * 120, y - 4), new(side * reach, y - 6), new(side * (reach - 46), y + 12), new(side * 120, y + 16));
+            canvas.Stroke(streak, Palette.Ink, 13);
+            canvas.Fill(streak, y == 42 ? Tone.Magenta.Light : Tone.Magenta.Base);
+        }
     }
 
     /// <summary>Block letters: an ink silhouette, a coloured side, and the face.</summary>

@@ -50,6 +50,9 @@ public sealed record Plate(Color Top, Color Bottom, PlateShape Shape = PlateShap
     /// <summary>The colour of the brackets on a cut plate's two square corners.</summary>
     public Color Trim { get; init; }
 
+    /// <summary>Off where a close button takes that corner.</summary>
+    public bool HasUpperTrim { get; init; } = true;
+
     public override float Bleed => Glow.A > 0 ? 22 : CastsShadow || Trim.A > 0 ? 8 : 1;
 
     public override void Paint(SKCanvas canvas, SKRect area)
@@ -67,7 +70,9 @@ public sealed record Plate(Color Top, Color Bottom, PlateShape Shape = PlateShap
         if (Edge > 0)
             canvas.Stroke(outline, Palette.Ink, Edge);
         if (Trim.A > 0)
-            PaintTrim(canvas, area);
+            PaintBracket(canvas, new Vector2(-1, area.Bottom + 1), inward: new Vector2(1, -1));
+        if (Trim.A > 0 && HasUpperTrim)
+            PaintBracket(canvas, new Vector2(area.Right + 1, -1), inward: new Vector2(-1, 1));
     }
 
     void PaintFace(SKCanvas canvas, SKRect area, SKPath outline)
@@ -94,17 +99,14 @@ public sealed record Plate(Color Top, Color Bottom, PlateShape Shape = PlateShap
         }
     }
 
-    void PaintTrim(SKCanvas canvas, SKRect area)
+    void PaintBracket(SKCanvas canvas, Vector2 corner, Vector2 inward)
     {
         const float arm = 46;
         const float width = 7;
-        foreach (var (corner, inward) in new[] { (new Vector2(area.Right + 1, -1), new Vector2(-1, 1)), (new(-1, area.Bottom + 1), new(1, -1)) })
-        {
-            Vector2[] shape = [new(0, 0), new(arm, 0), new(arm - width, width), new(width, width), new(width, arm - width), new(0, arm)];
-            using var bracket = Brushwork.Polygon([.. shape.Select(point => corner + point * inward)]);
-            canvas.Stroke(bracket, Palette.Ink, 5);
-            canvas.Fill(bracket, Trim);
-        }
+        Vector2[] shape = [new(0, 0), new(arm, 0), new(arm - width, width), new(width, width), new(width, arm - width), new(0, arm)];
+        using var bracket = Brushwork.Polygon([.. shape.Select(point => corner + point * inward)]);
+        canvas.Stroke(bracket, Palette.Ink, 5);
+        canvas.Fill(bracket, Trim);
     }
 
     SKPath Outline(SKRect area)

@@ -418,4 +418,5 @@ public enum Key
     BannerLose,
     ControlMove,
     ControlSpecial,
+    LoadingTip,
 }
