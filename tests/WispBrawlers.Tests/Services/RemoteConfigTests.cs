@@ -1,0 +1,141 @@
+using WispBrawlers.Services.DravnNetWork;
+using WispBrawlers.Services.RemoteConfig;
+
+namespace WispBrawlers.Tests.Services;
+
+public sealed class RemoteConfigTests
+{
+    const string AccessKey = "0f0e0d0c-0b0a-0908-0706-050403020100";
+
+    readonly RecordedLog log = new();
+    readonly MemoryStore store = new();
+
+    static CC_Interface Facade => CC_Interface.current;
+
+    static int[] GiftHeroes =>
+    [
+        Facade.HeroTemplate1_RankA, Facade.HeroTemplate1_RankS, Facade.HeroTemplate1_RankSL1,
+        Facade.HeroTemplate2_RankA, Facade.HeroTemplate2_RankS, Facade.HeroTemplate2_RankSL1,
+    ];
+
+    [Fact]
+    public void The_configuration_is_fetched_applied_and_kept_for_a_start_without_network()
+    {
+        using var server = new OneReplyServer();
+        using (var game = Start(server))
+        {
+            var request = server.ReadRequest();
+            Assert.Equal($"GET /api/remote_config.jsp?player_id={AppInfo.Current.DeviceId}&environment=RELEASED HTTP/1.1", request[0]);
+            Assert.Contains($"access-key: {AccessKey}", request);
+            Assert.Equal(TimeSpan.FromSeconds(5), server.AskedTimeout);
+
+            // The game plays on while the server keeps it waiting.
+            game.Run(2);
+            Assert.Equal(30, Facade.timeSpinWait);
+            server.Answer(200, """
+                {"code":"0","data":{"timeSpinWait":7,"version_adr":1.5,"unknown":[1],"NewHeroTemplate1_RankA":28,
+                "NewHeroTemplate1_RankS":0,"NewHeroTemplate1_RankSL1":84,"NewHeroTemplate2_RankA":-1,"NewHeroTemplate2_RankSL1":83}}
+                """);
+            TickUntil(game, () => Facade.timeSpinWait == 7);
+        }
+
+        using var offline = TestGame.Bare(new EngineServices { PlainStore = store });
+        var defaults = Facade.HeroTemplate;
+        Assert.Equal((7, 1.5f, 600), (Facade.timeSpinWait, Facade.version, Facade.timeWatchAdsFreeCoin));
+        Assert.Equal([28, defaults[1], defaults[2], defaults[3], defaults[4], 83], GiftHeroes);
+    }
+
+    [Theory]
+    [InlineData(null, "")]
+    [InlineData(500, """{"data":{"timeSpinWait":1}}""")]
+    [InlineData(401, $"Wrong key {AccessKey}")]
+    [InlineData(200, "<html>no data</html>")]
+    [InlineData(200, """{"msg":"no data"}""")]
+    [InlineData(200, """{"data":null}""")]
+    [InlineData(200, """{"data":{"timeSpinWait":"soon"}}""")]
+    [InlineData(200, """["data"]""")]
+    public void A_hang_an_error_or_garbage_leaves_the_last_good_configuration(int? status, string body)
+    {
+        const string good = """{"data":{"timeSpinWait":7}}""";
+        store.SetString(RemoteConfigManager.REMOTE_CONFIG_KEY, good);
+        using var server = new OneReplyServer { Timeout = TimeSpan.FromSeconds(status is null ? 0.3 : 60) };
+        using var game = Start(server);
+        NetManager.OnCallback += () => Assert.Fail("Nothing new has arrived.");
+
+        if (status is { } code)
+        {
+            server.ReadRequest();
+            server.Answer(code, body);
+        }
+        var outcome = status switch { null => "Request timeout", 200 => body, _ => $"HTTP {status}" };
+        TickUntil(game, () => log.Lines.Exists(line => line.Contains(outcome)));
+
+        Assert.Equal((7, good), (Facade.timeSpinWait, store.GetString(RemoteConfigManager.REMOTE_CONFIG_KEY)));
+        Assert.DoesNotContain(log.Lines, line => line.Contains(AccessKey));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{damaged")]
+    public void Without_a_good_stored_document_the_defaults_hold_and_are_stored(string? stored)
+    {
+        store.Write(RemoteConfigManager.REMOTE_CONFIG_KEY, stored);
+
+        using var game = TestGame.Bare(new EngineServices { PlainStore = store });
+
+        Assert.Equal((5000, 30, 600), (Facade.coinAddPush, Facade.timeSpinWait, Facade.timeWatchAdsFreeCoin));
+        Assert.Equal(
+            [RankID.A, RankID.S, RankID.SL1, RankID.A, RankID.S, RankID.SL1],
+            GiftHeroes.Select(hero => HeroTable.Heroes[hero].rank));
+        Assert.NotNull(RemoteConfigData.Parse(store.GetString(RemoteConfigManager.REMOTE_CONFIG_KEY)));
+    }
+
+    [Fact]
+    public void Our_own_server_gives_a_configuration_that_the_game_accepts()
+    {
+        using var server = new TestServer();
+        using var game = TestGame.Bare(server.Services());
+
+        game.Tick(2);
+
+        Assert.Equal("ok", RemoteConfigManager.Config.msg);
+        Assert.Equal(Facade.HeroTemplate, GiftHeroes);
+    }
+
+    [Fact]
+    public void A_dictionary_fills_nested_objects_arrays_and_lists()
+    {
+        var target = new Shelf();
+
+        DictionaryUtils.Decode(target, new Dictionary<string, object?>
+        {
+            ["Counts"] = new List<object> { 1L, "2" },
+            ["Pages"] = new List<object> { new Dictionary<string, object?> { ["version_adr"] = 2.5 } },
+        });
+
+        Assert.Equal([1, 2], target.Counts);
+        Assert.Equal(2.5f, Assert.Single(target.Pages).version_adr);
+    }
+
+    static void TickUntil(TestGame game, Func<bool> done) => Assert.True(SpinWait.SpinUntil(
+        () =>
+        {
+            game.Tick();
+            return done();
+        },
+        TimeSpan.FromMinutes(1)));
+
+    TestGame Start(OneReplyServer server) => TestGame.Bare(new EngineServices
+    {
+        Http = server,
+        Logger = log,
+        PlainStore = store,
+        App = new() { ServerAddress = server.Address, Settings = new() { ["accessKey"] = AccessKey } },
+    });
+
+    sealed class Shelf
+    {
+        public int[] Counts = [];
+        public List<DataRemote> Pages = [];
+    }
+}
