@@ -84,6 +84,7 @@ public sealed class SoundTests
         using var game = TestGame.Bare().WithPlayerLoaded();
         var sound = Add<SoundControlInGame>();
         var dragon = Source("skill/roar");
+        VariableSystem.gameMode = GameMode.Versus;
 
         sound.PlaySoundPlayer(FighterSound.Hurt);
         sound.PlaySoundPlayer(FighterSound.KiCharge, isLoop: true, checkPlaying: true);
