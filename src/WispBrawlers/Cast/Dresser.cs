@@ -86,7 +86,8 @@ sealed class Dresser(FigureDesign design, SkeletonData rig, Sheet sheet, int ski
         var fit = Matrix3x2.CreateScale(stretch ?? design.Build.StretchOf(bone));
         var opened = Array.ConvertAll(groups, id => sheet.Has(id + OpenHand) ? id + OpenHand : id);
         string[][] frames = opened.SequenceEqual(groups) ? [groups] : [groups, opened];
-        var part = new SkinPart(rig.BoneNamed(bone), [.. frames.Select(frame => Picture(frame, fit, isFar: bone[^1] == 'L', wave))]);
+        var isFar = bone[^1] == 'L' && bone != "gripL";
+        var part = new SkinPart(rig.BoneNamed(bone), [.. frames.Select(frame => Picture(frame, fit, isFar, wave))]);
         parts.Add(hang?.Invoke(part) ?? part);
     }
 

@@ -12,7 +12,7 @@ public sealed class HeroFigure : Widget
     const float HoverLift = 24;
 
     /// <summary>In art pixels. A tall flame or a weapon may reach a little outside.</summary>
-    static readonly Vector2 Room = new(270, 350);
+    static readonly Vector2 Room = new(300, 350);
 
     /// <summary>The origin's height above the widget's bottom edge, which leaves room for the stand.</summary>
     const float OriginHeight = 135;

@@ -7,7 +7,7 @@ namespace Workshop.Gallery;
 public sealed class CastGallery : IGalleryGroup
 {
     const int SkinsAcross = 5;
-    const float SkinScale = 1.15f;
+    const float SkinScale = 1.1f;
 
     /// <summary>Pixels per art pixel when the fighters are far apart in a 1280x720 window.</summary>
     const float FightScale = 0.62f;
@@ -47,7 +47,7 @@ public sealed class CastGallery : IGalleryGroup
             canvas.Figure(heroes[0], new Vector2(Trials.Length, 0), FightScale, tint: Color.Black);
 
             canvas.Translate((Trials.Length + 1) * FigureSketch.Width * FightScale, 24);
-            DrawPortraits(canvas, heroes, SkinsAcross, side: 92);
+            DrawPortraits(canvas, heroes, SkinsAcross, side: 84);
         });
     }
 
@@ -62,7 +62,7 @@ public sealed class CastGallery : IGalleryGroup
 
     static Shot KeyPoses()
     {
-        const int across = 11;
+        const int across = 10;
         const float scale = 0.52f;
         var keys = FighterClips.All.Values.Where(clip => !clip.Name.EndsWith(FighterClips.InAir, StringComparison.Ordinal))
             .SelectMany(clip => clip.Keys.Select(key => (clip.Name, key.Time, Pose: string.Concat(key.Pose))))
@@ -71,7 +71,7 @@ public sealed class CastGallery : IGalleryGroup
         return FigureSketch.Sheet("key-poses", across, (keys.Count + across - 1) / across, scale, canvas =>
         {
             for (var i = 0; i < keys.Count; i++)
-                canvas.Figure(heroId: 0, Cell(i, across), scale, keys[i].Name, keys[i].Time);
+                canvas.Figure(heroId: 4, Cell(i, across), scale, keys[i].Name, keys[i].Time);
         });
     }
 

@@ -7,7 +7,7 @@ namespace Workshop.Gallery;
 static class FigureSketch
 {
     /// <summary>In art pixels: the room that a figure takes, and how far below its top the origin is.</summary>
-    public const float Width = 340;
+    public const float Width = 380;
     public const float Height = 385;
     const float OriginY = 255;
 

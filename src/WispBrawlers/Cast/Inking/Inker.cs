@@ -61,7 +61,7 @@ public sealed class Inker(IReadOnlyList<Shape> shapes, SkinPalette palette, bool
             using var cast = Fill(SkinPalette.Ink.WithAlpha(0.3f), SKBlendMode.SrcATop);
             DrawMoved(canvas, shape.Path, new Vector2(-1.2f, 3.6f), cast);
         }
-        using var line = isSolid ? Line(SkinPalette.Ink, InnerLine) : Line(Color.Mix(colour, SkinPalette.Ink, 0.72f), 1.6f);
+        using var line = isSolid ? Line(SkinPalette.Ink, InnerLine) : Line(EdgeOf(shape), 1.6f);
         canvas.DrawPath(shape.Path, line);
         using var fill = Fill(colour);
         canvas.DrawPath(shape.Path, fill);
@@ -112,6 +112,14 @@ public sealed class Inker(IReadOnlyList<Shape> shapes, SkinPalette palette, bool
         canvas.DrawPath(shape.Path, edge);
         using var heart = Fill(palette[shape.Token + "-light"].Lighter(0.5f).WithAlpha(shape.Opacity));
         canvas.DrawPath(shape.Path, heart);
+    }
+
+    /// <summary>A flame has a dark edge, but a black flame a bright one, or the night sky would swallow it.</summary>
+    Color EdgeOf(Shape shape)
+    {
+        var colour = palette[shape.Token];
+        var isBlack = Math.Max(colour.R, Math.Max(colour.G, colour.B)) < 0.5f;
+        return isBlack ? palette[shape.Token + "-light"] : Color.Mix(colour, SkinPalette.Ink, 0.72f);
     }
 
     Color ColourOf(Shape shape, bool isLit) => palette[shape.Token].WithAlpha(shape.Opacity) * (isFar && isLit ? FarSide : Color.White);
