@@ -419,4 +419,10 @@ public enum Key
     ControlMove,
     ControlSpecial,
     LoadingTip,
+    ArenaHarbour,
+    ArenaSaltFlats,
+    ArenaObservatory,
+    ArenaForest,
+    ArenaCaldera,
+    ArenaTemple,
 }

@@ -1,0 +1,52 @@
+using SkiaSharp;
+
+namespace WispBrawlers.Battle.Arenas;
+
+/// <summary>A place to fight in: scenery at several depths behind a floor.</summary>
+public sealed class Arena
+{
+    /// <summary>The drawing order of all of an arena, below everything else.</summary>
+    public const int Order = -1000;
+
+    readonly ArenaData data;
+    readonly IArenaLayer[] layers;
+
+    Arena(ArenaData data)
+    {
+        this.data = data;
+        layers =
+        [
+            .. data.Scenery.OrderByDescending(row => row.Depth).Select(row => new SceneryLayer(row)),
+            new FloorLayer(data.Floor),
+        ];
+        Thumbnail = new Sprite(HomeView.Size, PaintHomeView) { Name = data.Name.ToString(), MayAppearLate = true, MaxScale = 1 };
+    }
+
+    /// <summary>In the order of the map pick; a map's id is its index.</summary>
+    public static IReadOnlyList<Arena> All { get; } = [.. Tables.Rows<ArenaData>("arenas").Select(data => new Arena(data))];
+
+    public Key Name => data.Name;
+
+    /// <summary>A still of the whole arena at 16:9, for showing at any size.</summary>
+    public Sprite Thumbnail { get; }
+
+    /// <summary>A hidden node for the scene's origin. Its art is baked when it is first shown.</summary>
+    public Node Build()
+    {
+        var arena = new Node(Name.ToString()) { Active = false };
+        foreach (var layer in layers)
+            arena.AddChild(new Node { LocalPosition = new Vector3(0, 0, layer.Depth) }).Add(new ArenaRenderer(layer) { Order = Order });
+        return arena;
+    }
+
+    void PaintHomeView(SKCanvas canvas)
+    {
+        canvas.Translate(HomeView.Size.X / 2, 0);
+        foreach (var layer in layers)
+        {
+            var depth = canvas.Save();
+            layer.Paint(canvas, new ArenaShot(Camera.Home.XY(), Seconds: 0, IsStill: true));
+            canvas.RestoreToCount(depth);
+        }
+    }
+}

@@ -1,0 +1,45 @@
+using SkiaSharp;
+
+namespace WispBrawlers.Battle.Arenas;
+
+/// <summary>
+/// The floor, tiled sideways and in true perspective. It is raked like a theatre stage, because the close camera is
+/// barely above the fighters' feet and would see a level floor edge-on.
+/// </summary>
+sealed class FloorLayer(string art) : IArenaLayer
+{
+    /// <summary>The height of the floor where the fighters stand.</summary>
+    const float FootLine = -5.55f;
+
+    /// <summary>The depths of the art's top and bottom edges. The back edge is at y = 622 in the <see cref="HomeView"/>.</summary>
+    const float Back = 2, Front = -8;
+
+    const float RisePerDepth = 0.25f;
+    const float TileWidth = 10;
+    const float Sharpness = 1.68f;
+
+    public float Depth => 0;
+
+    public ArenaArt Art { get; } = new(art, Sharpness);
+
+    public void Paint(SKCanvas canvas, ArenaShot shot)
+    {
+        canvas.Concat(HomeView.FromWorld(Depth));
+        var seen = canvas.LocalClipBounds;
+        var reach = Math.Max(shot.Eye.X - seen.Left, seen.Right - shot.Eye.X) * (1 + Back / HomeView.Distance);
+        canvas.Concat(Projection(shot.Eye));
+        for (var tile = MathF.Floor((shot.Eye.X - reach) / TileWidth); tile * TileWidth < shot.Eye.X + reach; tile++)
+            Art.Draw(canvas, new Vector2(tile * Art.Size.X, 0), Color.White, Blend.Normal, shot);
+    }
+
+    /// <summary>Maps art pixels to where the line from the eye to that point of the floor crosses the fighters' plane.</summary>
+    SKMatrix Projection(Vector2 eye)
+    {
+        var depthPerRow = (Front - Back) / Art.Size.Y;
+        var shift = eye / HomeView.Distance + new Vector2(0, RisePerDepth);
+        return new SKMatrix(
+            TileWidth / Art.Size.X, shift.X * depthPerRow, shift.X * Back,
+            0, shift.Y * depthPerRow, shift.Y * Back + FootLine,
+            0, depthPerRow / HomeView.Distance, 1 + Back / HomeView.Distance);
+    }
+}
