@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace WispBrawlers.Content;
 
 /// <summary>Checks the files of content/Localize against <see cref="Key"/> and against English.</summary>
-public static partial class TextCheck
+public sealed partial class TextCheck(IEnumerable<TextFile> files) : ContentCheck
 {
     /// <summary>The result screens put a percentage in place of these.</summary>
     static readonly Dictionary<string, string> Markers = new()
@@ -12,20 +12,24 @@ public static partial class TextCheck
         [nameof(Key.TitleLoseWorld)] = "99",
     };
 
-    /// <summary>Every fault in every language, each naming its file and line or key.</summary>
-    public static IEnumerable<string> Faults() => Enum.GetValues<LanguageChoose>().Select(TextFile.Read).SelectMany(Faults);
+    public TextCheck() : this(Enum.GetValues<LanguageChoose>().Select(TextFile.Read))
+    {
+    }
 
-    public static IEnumerable<string> Faults(TextFile file)
+    protected override void Check()
     {
         var english = TextFile.Read(LanguageChoose.English).Entries.ToLookup(entry => entry.Key, entry => entry.Text);
-        var seen = new HashSet<string>();
-        foreach (var (key, text, line) in file.Entries)
+        foreach (var file in files)
         {
-            if ((seen.Add(key) ? FaultOf(key, text, english[key].FirstOrDefault(text)) : "is there twice") is { } fault)
-                yield return $"{file.Path}, line {line}: {key} {fault}.";
+            var seen = new HashSet<string>();
+            foreach (var (key, text, line) in file.Entries)
+            {
+                var fault = seen.Add(key) ? FaultOf(key, text, english[key].FirstOrDefault(text)) : "is there twice";
+                Require(fault is null, $"{file.Path}, line {line}", $"{key} {fault}");
+            }
+            foreach (var key in Enum.GetNames<Key>())
+                Require(seen.Contains(key), file.Path, $"{key} is missing");
         }
-        foreach (var key in Enum.GetNames<Key>().Except(seen))
-            yield return $"{file.Path}: {key} is missing.";
     }
 
     static string? FaultOf(string key, string text, string english)

@@ -1,5 +1,3 @@
-using WispBrawlers.Content;
-
 namespace WispBrawlers.Tests.Core;
 
 public class LocalizationTests
@@ -59,15 +57,38 @@ public class LocalizationTests
     }
 
     [Fact]
-    public void Every_language_has_every_text() => Assert.Equal("", string.Join('\n', TextCheck.Faults()));
+    public void Labels_are_cased_and_decorated_and_follow_the_language()
+    {
+        using var game = TestGame.Bare();
+        Label[] labels =
+        [
+            Labelled(new LocalizedText(Key.Day) { isSmallText = true, isHaveSpecial4 = true, isHaveNumber = true, numberAdd = 5 }),
+            Labelled(new LocalizedText { multiKeyTexts = [new(Key.Win), new(stringText: "x")] }),
+            Labelled(new LocalizedText(Key.Music) { isHaveSpecial = true }),
+            Labelled(new LocalizedText(Key.GoShop) { isSmallText = true, isUpperAllFrChar = true, isHaveSpecial2 = true }),
+            Labelled(new LocalizedText(Key.Play) { isNotLocalize = true }),
+        ];
+        game.Tick();
+        Assert.Equal(
+            ["<i><< Day >> 5</i>", "<i>Wins x </i>", "<i>MUSIC:</i>", "<i>Go To Shop...</i>", "untouched"],
+            labels.Select(label => label.Text));
+
+        LocalizationManager.instance.ChooseLanguage(nameof(LanguageChoose.Spanish));
+
+        Assert.Equal(
+            ["<i><< Día >> 5</i>", "<i>Victorias x </i>", "<i>MÚSICA:</i>", "<i>Ir A La Tienda...</i>", "untouched"],
+            labels.Select(label => label.Text));
+
+        static Label Labelled(LocalizedText text) => Scene.Add(new Label("untouched", new TextStyle()).With(label => label.Add(text)));
+    }
 
     [Theory]
-    [InlineData("faulty.xml, line 3: Play is there twice.")]
-    [InlineData("faulty.xml, line 5: Nonsense is not a key.")]
-    [InlineData("faulty.xml, line 6: Day is empty.")]
-    [InlineData("faulty.xml, line 7: InforUnlockLeagueBeginner1 takes other arguments than in English.")]
-    [InlineData("faulty.xml, line 8: TitleWinWorld must contain \"1%\" once.")]
-    [InlineData("faulty.xml: Hero is missing.")]
+    [InlineData("faulty.xml, line 3: Play is there twice")]
+    [InlineData("faulty.xml, line 5: Nonsense is not a key")]
+    [InlineData("faulty.xml, line 6: Day is empty")]
+    [InlineData("faulty.xml, line 7: InforUnlockLeagueBeginner1 takes other arguments than in English")]
+    [InlineData("faulty.xml, line 8: TitleWinWorld must contain \"1%\" once")]
+    [InlineData("faulty.xml: Hero is missing")]
     public void The_check_names_the_file_and_the_place(string fault) =>
-        Assert.Contains(fault, TextCheck.Faults(TextFile.Parse("faulty.xml", Faulty)));
+        Assert.Contains(fault, new TextCheck([TextFile.Parse("faulty.xml", Faulty)]).Run());
 }

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using WispBrawlers.Cast;
 
 namespace WispBrawlers.Battle.Arenas;
 
@@ -8,9 +9,6 @@ namespace WispBrawlers.Battle.Arenas;
 /// </summary>
 sealed class FloorLayer(string art) : IArenaLayer
 {
-    /// <summary>The height of the floor where the fighters stand.</summary>
-    const float FootLine = -5.55f;
-
     /// <summary>The depths of the art's top and bottom edges. The back edge is at y = 622 in the <see cref="HomeView"/>.</summary>
     const float Back = 2, Front = -8;
 
@@ -39,7 +37,7 @@ sealed class FloorLayer(string art) : IArenaLayer
         var shift = eye / HomeView.Distance + new Vector2(0, RisePerDepth);
         return new SKMatrix(
             TileWidth / Art.Size.X, shift.X * depthPerRow, shift.X * Back,
-            0, shift.Y * depthPerRow, shift.Y * Back + FootLine,
+            0, shift.Y * depthPerRow, shift.Y * Back + FighterSize.FloorY,
             0, depthPerRow / HomeView.Distance, 1 + Back / HomeView.Distance);
     }
 }

@@ -8,6 +8,8 @@ public sealed class LocalizationManager : Component
 
     public const string missingTextString = "Localized text not found";
 
+    public const FontRole fontBig = FontRole.Display, fontSmall = FontRole.Body;
+
     readonly Dictionary<string, string> localizedText = [];
     bool isReady;
 
