@@ -21,7 +21,8 @@ static class Program
 
     static int Play(LaunchOptions options)
     {
-        // The window, the save and the first SVG each take a while, and none needs another.
+        // The window, the save and the first art each take a while, and none needs another.
+        Game.WarmUp();
         var icon = Task.Run(() => GameWindow.RenderIcon(Game.Icon));
         var opening = Task.Run(() => new DesktopServices(options));
         using var window = new GameWindow(Game.Title);

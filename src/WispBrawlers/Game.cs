@@ -7,12 +7,18 @@ public static class Game
 {
     public const string Title = "Wisp Brawlers";
 
-    public static Sprite Icon => Art.Get("app/icon");
+    public static Sprite Icon => Art.Get("interface/emblem");
+
+    /// <summary>Gets the slowest things of the first picture ready on workers. It needs no engine, so it can overlap the window's opening.</summary>
+    public static void WarmUp()
+    {
+        Tables.ReadAhead();
+        Task.Run(StartUpScene.BakeLogo);
+    }
 
     /// <summary>Registers the scenes, makes the objects that outlive them, and loads the start-up scene.</summary>
     public static void Boot()
     {
-        Tables.ReadAhead();
         Sounds.Preload(Sounds.EffectNames.Select(Sounds.Get));
         Prepare();
         Scene.Load(SceneNames.StartUp);
@@ -25,6 +31,7 @@ public static class Game
         Notifications.Observe(Scene.RunHost, LocalizationManager.ChangeLanguage, _ => Ui.Current.RefreshTexts());
         Scene.Register(SceneNames.StartUp, StartUpScene.Build);
         GameManager.RegisterScene();
+        SaveNotices.Create();
         TimerOnlineReward.Create();
         GameServices.Create();
     }

@@ -4,6 +4,8 @@ namespace WispBrawlers.Desktop.Tests;
 
 public sealed class WindowTests : IDisposable
 {
+    const int ColoursOfAPicture = 500;
+
     readonly VirtualDisplay display = new();
 
     public void Dispose() => display.Dispose();
@@ -45,7 +47,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public async Task The_game_opens_without_sound_takes_input_and_a_resize_and_closes_with_its_save_written()
+    public async Task The_game_draws_without_sound_takes_input_and_a_resize_and_closes_with_its_save_written()
     {
         using var folder = new TempFolder();
         using var game = ChildProcess.Dotnet("WispBrawlers.Desktop", ["--data-dir", folder.Path], display.Environment);
@@ -53,6 +55,7 @@ public sealed class WindowTests : IDisposable
         var window = await display.Focus("Wisp Brawlers");
 
         await display.Xdotool("mousemove", "640", "400", "click", "1", "key", "z", "windowsize", window, "960", "720");
+        await display.Shows(screen => screen.Pixels.Distinct().Count() > ColoursOfAPicture);
         CloseButton.Click(display, window);
 
         var (code, log, errors) = await game.Exit();
@@ -60,6 +63,21 @@ public sealed class WindowTests : IDisposable
         Assert.DoesNotContain("fail:", log);
         Assert.True(File.Exists(folder.File(SaveFile.GoodCopyName)));
         Assert.True(File.Exists(folder.File("server/profiles.db")));
+    }
+
+    [Fact]
+    public void What_is_played_reaches_the_sound_device()
+    {
+        using var folder = new TempFolder();
+        var recording = folder.File("sound.raw");
+        using var probe = ChildProcess.Dotnet("WispBrawlers.Probe", ["window"], new(display.Environment)
+        {
+            ["SDL_AUDIO_DRIVER"] = "disk",
+            ["SDL_AUDIO_DISK_OUTPUT_FILE"] = recording,
+        });
+
+        Assert.True(SpinWait.SpinUntil(
+            () => File.Exists(recording) && File.ReadAllBytes(recording).AsSpan().ContainsAnyExcept((byte)0), ChildProcess.Patience));
     }
 
     static bool Is(SKBitmap screen, int x, int y, SKColor colour) => screen.GetPixel(x, y).WithAlpha(255) == colour;

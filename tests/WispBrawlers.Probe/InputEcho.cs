@@ -3,7 +3,7 @@ using WispBrawlers.Desktop.Windowing;
 
 namespace WispBrawlers.Probe;
 
-/// <summary>A window that prints the input its ticks see. It is blue, with a red square in the bottom right corner.</summary>
+/// <summary>A window that prints the input its ticks see. It ticks, and is blue with a red square at the bottom right.</summary>
 sealed class InputEcho : IOverlay
 {
     const int SquareSide = 40;
@@ -15,7 +15,10 @@ sealed class InputEcho : IOverlay
     public static void Run()
     {
         using var window = new GameWindow("Probe");
-        using var engine = new Engine(new EngineServices()) { Overlay = new InputEcho() };
+        using var sound = AudioOutput.TryOpen();
+        using var engine = new Engine(new EngineServices { Mixer = sound?.Mixer }) { Overlay = new InputEcho() };
+        Assets.Mount(typeof(Game).Assembly);
+        Scene.Add(new Node()).Add(new AudioSource("ui/click") { Loop = true }).Play();
         engine.Get<InputDevice>().WantsText = true;
         window.Show();
         new GameLoop(window, engine).Run();

@@ -68,7 +68,9 @@ public sealed unsafe class GameWindow : IDisposable
         var icon = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(icon);
         canvas.Clear();
-        canvas.Scale(IconSide / art.Size.X);
+        var longest = Math.Max(art.Size.X, art.Size.Y);
+        canvas.Scale(IconSide / longest);
+        canvas.Translate((longest - art.Size.X) / 2, (longest - art.Size.Y) / 2);
         art.Paint(canvas);
         return icon;
     }

@@ -425,4 +425,7 @@ public enum Key
     ArenaForest,
     ArenaCaldera,
     ArenaTemple,
+    SaveRestored,
+    SaveStartedOver,
+    SaveFailing,
 }

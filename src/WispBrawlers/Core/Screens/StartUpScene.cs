@@ -3,7 +3,11 @@ namespace WispBrawlers.Core.Screens;
 /// <summary>The first thing a player sees: the logo.</summary>
 public static class StartUpScene
 {
+    const float LogoHeight = 520;
+
+    public static void BakeLogo() => Logo.Sprite.Bake(LogoHeight / Logo.Sprite.Size.Y);
+
     public static void Build(Node root) => root.AddChild(new Canvas(Kit.Stage(
         Kit.Rays(Palette.Cyan.WithAlpha(0.35f), 900),
-        new Image(Logo.Sprite).Sized(height: 520).Margins(bottom: 40).PoppingIn())));
+        new Image(Logo.Sprite).Sized(height: LogoHeight).Margins(bottom: 40).PoppingIn())));
 }
