@@ -94,12 +94,11 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(window);
     }
 
-    public void Dispose()
-    {
-        surface.Dispose();
-        SDL_DestroyWindow(window);
-        SDL_Quit();
-    }
+    /// <summary>
+    /// The window itself goes with the process. Destroying it can make SDL ask X11 about a frame that the window manager
+    /// has just removed, and that error ends the process with a failure.
+    /// </summary>
+    public void Dispose() => surface.Dispose();
 
     internal void ToggleFullScreen() =>
         SDL_SetWindowFullscreen(window, !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
