@@ -23,7 +23,8 @@ sealed record LaunchOptions(string DataFolder, string? Server, bool IsDev)
         };
         var dev = new Option<bool>("--dev") { Description = "Switch on the developer tools and the debug log." };
         var command = new RootCommand($"{Game.Title}, a fighting game.") { dataFolder, server, dev };
-        command.SetAction(given => play(new LaunchOptions(given.GetRequiredValue(dataFolder), given.GetValue(server), given.GetValue(dev))));
+        command.SetAction(given =>
+            play(new LaunchOptions(given.GetRequiredValue(dataFolder), given.GetValue(server), given.GetValue(dev))));
 
         var parsed = command.Parse(args);
         if (parsed.Errors is not [var mistake, ..])

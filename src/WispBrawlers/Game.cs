@@ -9,7 +9,7 @@ public static class Game
 
     public static Sprite Icon => Art.Get("interface/emblem");
 
-    /// <summary>Gets the slowest things of the first picture ready on workers. It needs no engine, so it can overlap the window's opening.</summary>
+    /// <summary>Has workers prepare for the first picture. It needs no engine, so it can run while the window opens.</summary>
     public static void WarmUp()
     {
         Tables.ReadAhead();

@@ -40,7 +40,9 @@ public sealed class ProfileTests : IDisposable
 
     [Theory]
     [InlineData("getleaderboard.php", """[{"Id":"a","Name":"Ánh '); --","IdNational":3,"PvpPoint":70}]""")]
-    [InlineData("getleaderboardStage.php", """[{"Id":"a","Name":"Ánh '); --","IdNational":3,"StagePowerChallenge":9,"CharStrongest":41}]""")]
+    [InlineData(
+        "getleaderboardStage.php",
+        """[{"Id":"a","Name":"Ánh '); --","IdNational":3,"StagePowerChallenge":9,"CharStrongest":41}]""")]
     [InlineData("getmyrank.php", """[{"Id":"a","row_number":1}]""")]
     [InlineData("getrandomuser.php", """[{"IdNational":3,"Name":"Ánh '); --","IdAvt":5}]""")]
     public async Task A_list_starts_empty_then_carries_only_its_fields_of_the_latest_upload(string page, string expected)
@@ -50,7 +52,8 @@ public sealed class ProfileTests : IDisposable
         await client.Upload(new Profile { Id = "a", Name = "Old", PvpPoint = 900, StagePowerChallenge = 30 });
         await client.Upload(new Profile
         {
-            Id = "a", Name = "Ánh '); --", IdNational = 3, IdAvt = 5, Coin = 12, PvpPoint = 70, CharStrongest = 41, StagePowerChallenge = 9,
+            Id = "a", Name = "Ánh '); --", IdNational = 3, IdAvt = 5,
+            Coin = 12, PvpPoint = 70, CharStrongest = 41, StagePowerChallenge = 9,
         });
 
         Assert.Equal(JsonNode.Parse(expected)!.ToJsonString(), (await client.Rows(page)).ToJsonString());
@@ -59,8 +62,10 @@ public sealed class ProfileTests : IDisposable
     [Fact]
     public async Task Lists_give_the_best_first_up_to_their_length()
     {
-        var players = Enumerable.Range(0, 1010).Select(n => new Profile { Id = $"p{n}", PvpPoint = n, StagePowerChallenge = 2000 - n }).ToList();
-        await Parallel.ForEachAsync(players, new ParallelOptions { MaxDegreeOfParallelism = 32 }, (player, _) => new(client.Upload(player)));
+        var players = Enumerable.Range(0, 1010)
+            .Select(n => new Profile { Id = $"p{n}", PvpPoint = n, StagePowerChallenge = 2000 - n }).ToList();
+        await Parallel.ForEachAsync(
+            players, new ParallelOptions { MaxDegreeOfParallelism = 32 }, (player, _) => new(client.Upload(player)));
 
         var ids = players.Select(player => player.Id);
         Assert.Equal(ids.Reverse().Take(100), await client.Ids("getleaderboard.php"));

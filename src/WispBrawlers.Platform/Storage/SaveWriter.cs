@@ -3,7 +3,7 @@ using Microsoft.Data.Sqlite;
 
 namespace WispBrawlers.Platform.Storage;
 
-/// <summary>The thread that writes a save. It takes whole ticks only, and commits together all that have come since its last turn.</summary>
+/// <summary>The thread that writes a save. Each turn commits all the whole ticks that have come since the last.</summary>
 sealed class SaveWriter : IDisposable
 {
     static readonly TimeSpan Interval = TimeSpan.FromSeconds(0.2);

@@ -25,7 +25,7 @@ sealed record FightCost(double Speed, double BytesPerTick, int FullCollections, 
     }
 
     public override string ToString() =>
-        $"{Speed:F0} x real time, {BytesPerTick:F0} bytes a tick, {FullCollections} full collections, {GrowthMb:F1} MB more after {Fights} fights";
+        $"{Speed:F0} x real time, {BytesPerTick:F0} bytes a tick, {FullCollections} full collections, grew by {GrowthMb:F1} MB";
 
     static (TimeSpan Time, long Bytes, int FullCollections) Play(IFightScenario scenario, TestGame game, int fights)
     {
