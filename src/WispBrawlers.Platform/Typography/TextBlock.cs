@@ -54,6 +54,26 @@ public sealed partial class TextBlock
         }
     }
 
+    /// <summary>Evens out the fitted lines, so that a centred text doesn't end in a stray word or syllable.</summary>
+    public void Balance()
+    {
+        if (lines.Count < 2 || IsClipped || splitsWord)
+        {
+            return;
+        }
+
+        var count = lines.Count;
+        var (tooNarrow, wideEnough) = (0f, (Size.X + Tolerance) / FontSize);
+        while (wideEnough - tooNarrow > 0.25f)
+        {
+            var width = (tooNarrow + wideEnough) / 2;
+            BreakLines(width);
+            (tooNarrow, wideEnough) = lines.Count > count || splitsWord ? (width, wideEnough) : (tooNarrow, width);
+        }
+
+        BreakLines(wideEnough);
+    }
+
     void BreakLines(float width)
     {
         lines.Clear();

@@ -108,6 +108,10 @@ public class Label : Widget
         {
             block.Fit(box, Wraps);
             fittedTo = box;
+            if (Wraps && TextAlign == Align.Center)
+            {
+                block.Balance();
+            }
         }
 
         return block;

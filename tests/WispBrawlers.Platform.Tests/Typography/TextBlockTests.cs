@@ -55,6 +55,17 @@ public sealed class TextBlockTests
         Assert.Equal((Style.MinSize, true), (cut.FontSize, cut.IsClipped));
     }
 
+    [Fact]
+    public void Balancing_shares_the_words_between_the_same_number_of_lines()
+    {
+        var block = Fit("wisp wisp wisp wisp", Fit("wisp wisp wisp").Size.X, wrap: true);
+
+        block.Balance();
+
+        Assert.Equal(2, block.LineCount);
+        Assert.Equal(Fit("wisp wisp").Size.X, block.Size.X, tolerance: 0.5);
+    }
+
     static TextBlock Fit(string text, float width = 2000, bool wrap = false, bool plain = false, TextStyle? style = null)
     {
         var block = new TextBlock();

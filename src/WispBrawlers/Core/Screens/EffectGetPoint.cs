@@ -33,7 +33,8 @@ public sealed class EffectGetPoint : FormBase
     }
 
     protected override Widget Build() => Kit.Stack(
-        Kit.Glow(Palette.Ink, 620).Sized(height: 300),
-        Kit.Rays(Palette.Gold.WithAlpha(0.7f), 380),
-        Kit.Row(imgIcon, txtCoin)).PoppingIn().SlidingIn(x: 0, y: 50);
+        Kit.Glow(Palette.Ink, 820).Sized(height: 420),
+        Kit.Rays(Palette.Gold.WithAlpha(0.8f), 440),
+        Kit.Strip(imgIcon.Margins(left: -20), txtCoin).Pad(40, 4).On(Plates.Strip with { Rim = Palette.Gold, Glow = Palette.Ember, Edge = 4 }))
+        .PoppingIn().SlidingIn(x: 0, y: 50);
 }
