@@ -19,15 +19,9 @@ internal static class Fonts
     {
         var wanted = Of(role);
         if (wanted.Has(codePoint))
-        {
             return wanted;
-        }
-
         if (Body.Value.Has(codePoint))
-        {
             return Body.Value;
-        }
-
         return Japanese.Value.Has(codePoint) ? Japanese.Value : SystemFaceByCodePoint.GetOrAdd(codePoint, FindInSystem);
     }
 

@@ -9,10 +9,7 @@ internal static class LineBreaking
     public static bool Allowed(char before, char after)
     {
         if (after is ' ' or '　' || NeverStartsLine.Contains(after) || NeverEndsLine.Contains(before))
-        {
             return false;
-        }
-
         return before == ' ' || (before == '-' && char.IsLetter(after)) || IsJapanese(before) || IsJapanese(after);
     }
 

@@ -55,10 +55,7 @@ internal sealed class Shaper
     void ShapeRun(ReadOnlySpan<char> characters, int start, int end, FontFace face, TextStyle style, List<Glyph> glyphs)
     {
         if (start == end)
-        {
             return;
-        }
-
         buffer.ClearContents();
         buffer.AddUtf16(characters, start, end - start);
         buffer.GuessSegmentProperties();

@@ -29,10 +29,7 @@ public sealed partial class TextBlock
         for (var pass = Pass.Shadow; pass <= Pass.Fill; pass++)
         {
             if ((pass == Pass.Shadow && style.Shadow == 0) || (pass == Pass.Outline && style.Outline == 0))
-            {
                 continue;
-            }
-
             foreach (var line in lines)
             {
                 var drop = pass == Pass.Shadow ? style.Shadow * FontSize : 0;
@@ -53,10 +50,7 @@ public sealed partial class TextBlock
             var first = glyphs[start];
             end = start + 1;
             while (end < line.End && glyphs[end].Face == first.Face && glyphs[end].Markup == first.Markup)
-            {
                 end++;
-            }
-
             Prepare(pen, first.Face, first.Markup, pass, alpha);
             var run = pen.Builder.AllocateRawPositionedRun(pen.Font, end - start);
             for (var at = start; at < end; at++)

@@ -43,25 +43,18 @@ public sealed partial class TextBlock
             var leading = Math.Max(0, style.LineHeight - 1) * FontSize;
             IsClipped = glyphs.Count > 0 && (Size.X > box.X + Tolerance || Size.Y - leading > box.Y + Tolerance);
             if ((!IsClipped && !splitsWord) || FontSize <= least)
-            {
                 break;
-            }
         }
 
         if (IsClipped)
-        {
             CutTo(box);
-        }
     }
 
     /// <summary>Evens out the fitted lines, so that a centred text doesn't end in a stray word or syllable.</summary>
     public void Balance()
     {
         if (lines.Count < 2 || IsClipped || splitsWord)
-        {
             return;
-        }
-
         var count = lines.Count;
         var (tooNarrow, wideEnough) = (0f, (Size.X + Tolerance) / FontSize);
         while (wideEnough - tooNarrow > 0.25f)
@@ -107,10 +100,7 @@ public sealed partial class TextBlock
     void AddLine(int start, int end)
     {
         while (end > start && glyphs[end - 1].Character == ' ')
-        {
             end--;
-        }
-
         var width = 0f;
         var scale = start == end ? 1f : 0;
         for (var at = start; at < end; at++)
@@ -127,10 +117,7 @@ public sealed partial class TextBlock
     {
         var count = lines.Count;
         while (lines.Count > 1 && lines[^1].Top + lines[^1].Em > box.Y)
-        {
             lines.RemoveAt(lines.Count - 1);
-        }
-
         for (var i = 0; i < lines.Count; i++)
         {
             var line = lines[i];
@@ -138,10 +125,7 @@ public sealed partial class TextBlock
             {
                 line = line with { Ellipsis = true, Width = line.Width + FontSize };
                 while (line.End > line.Start && line.Width > box.X)
-                {
                     line = line with { End = line.End - 1, Width = line.Width - glyphs[line.End - 1].Advance * FontSize };
-                }
-
                 lines[i] = line;
             }
         }

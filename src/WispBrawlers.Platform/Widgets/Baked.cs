@@ -61,10 +61,7 @@ internal sealed class Baked
     static void Trim(Dictionary<(object, Vector2, float), Baked> all, long budget)
     {
         if (bytes <= budget)
-        {
             return;
-        }
-
         foreach (var (key, baked) in all.OrderBy(entry => entry.Value.lastUse).Take(all.Count / 3 + 1).ToArray())
         {
             bytes -= baked.Image!.Info.BytesSize;

@@ -53,27 +53,21 @@ public class Button : Interactive
     {
         SetHolders(pointerHolds, down);
         if (down)
-        {
             Click();
-        }
     }
 
     protected internal override void OnPointerDown(Vector2 point)
     {
         SetHolders(pointer: true, keyHolds);
         if (ClicksOnPress)
-        {
             Click();
-        }
     }
 
     protected internal override void OnPointerUp(bool inside)
     {
         SetHolders(pointer: false, keyHolds);
         if (inside && !ClicksOnPress)
-        {
             Click();
-        }
     }
 
     protected virtual void Click() => Clicked?.Invoke();
@@ -89,8 +83,6 @@ public class Button : Interactive
         var was = IsPressed;
         (pointerHolds, keyHolds) = (pointer, key);
         if (was != IsPressed)
-        {
             (IsPressed ? Pressed : Released)?.Invoke();
-        }
     }
 }

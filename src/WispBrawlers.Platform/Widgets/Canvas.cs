@@ -25,7 +25,9 @@ public sealed class Canvas : Widget
         get
         {
             var ratio = ui.ScreenSize / Reference;
-            return MatchWidthOrHeight is { } match ? MathF.Pow(ratio.X, 1 - match) * MathF.Pow(ratio.Y, match) : Math.Min(ratio.X, ratio.Y);
+            return MatchWidthOrHeight is { } match
+                ? MathF.Pow(ratio.X, 1 - match) * MathF.Pow(ratio.Y, match)
+                : Math.Min(ratio.X, ratio.Y);
         }
     }
 

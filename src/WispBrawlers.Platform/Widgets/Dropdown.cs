@@ -32,9 +32,7 @@ public class Dropdown(Label caption, Func<Dropdown, Action<int>, Widget> buildLi
             field = Math.Clamp(value, 0, Math.Max(0, Options.Count - 1));
             caption.Bind(() => Value < Options.Count ? Options[Value]() : "");
             if (field != before)
-            {
                 Changed?.Invoke(field);
-            }
         }
     }
 
@@ -73,9 +71,7 @@ public class Dropdown(Label caption, Func<Dropdown, Action<int>, Widget> buildLi
         protected internal override void Update()
         {
             if (!owner.IsActiveInScene)
-            {
                 owner.Collapse();
-            }
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace WispBrawlers.Platform.Widgets;
 
-/// <summary>Lays its children out one after another. Those with a weight share what is left; when room is short, texts give way.</summary>
+/// <summary>
+/// Lays its children out one after another. Those with a weight share what is left; when room is short, texts give way.
+/// </summary>
 public abstract class Flow(Axis axis, ReadOnlySpan<Widget?> children) : Widget(children)
 {
     readonly int main = (int)axis;
@@ -20,9 +22,7 @@ public abstract class Flow(Axis axis, ReadOnlySpan<Widget?> children) : Widget(c
         for (var i = 0; i < children.Count; i++)
         {
             if (!children[i].Floats)
-            {
                 total[cross] = Math.Max(total[cross], children[i].Measure(available.WithElement(main, lengths[i]))[cross]);
-            }
         }
 
         return total;
@@ -64,17 +64,11 @@ public abstract class Flow(Axis axis, ReadOnlySpan<Widget?> children) : Widget(c
         }
 
         if (rigid > room[main])
-        {
             rigid -= Shrink(room, rigid - room[main]);
-        }
-
         var left = Math.Max(0, room[main] - rigid);
         var bounded = float.IsFinite(left);
         for (var i = 0; i < children.Count && bounded; i++)
-        {
             lengths[i] = children[i].Weight > 0 ? left * children[i].Weight / weights : lengths[i];
-        }
-
         return rigid + (fill && weights > 0 ? left : Math.Min(left, widestShare * weights));
     }
 
@@ -96,10 +90,7 @@ public abstract class Flow(Axis axis, ReadOnlySpan<Widget?> children) : Widget(c
             }
 
             if (longest <= 0)
-            {
                 break;
-            }
-
             ceiling = Math.Max(next, longest - (excess - given) / ties);
             for (var i = 0; i < children.Count; i++)
             {

@@ -22,9 +22,7 @@ public class Grid(params ReadOnlySpan<Widget?> children) : Widget(children)
         start.X += Math.Max(0, room.X + Gap - Math.Min(columns, Math.Max(Columns, Shown.Count)) * (cell.X + Gap)) / 2
             * (AlignX == Align.Stretch ? 1 : 0);
         for (var i = 0; i < Shown.Count; i++)
-        {
             Shown[i].Arrange(start + new Vector2(i % columns, i / columns) * (cell + new Vector2(Gap)), cell);
-        }
     }
 
     (Vector2 Cell, int Columns) Cells(float width)

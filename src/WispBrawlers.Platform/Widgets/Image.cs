@@ -46,10 +46,7 @@ public class Image(Sprite? sprite = null) : Widget, IFillable
     protected override Vector2 MeasureContent(Vector2 available)
     {
         if (Sprite is null)
-        {
             return base.MeasureContent(available);
-        }
-
         var fit = Math.Min(available.X / Sprite.Size.X, available.Y / Sprite.Size.Y);
         return Sprite.Size * (Width is null && Height is null ? Math.Min(fit, 1) : fit);
     }
@@ -57,27 +54,18 @@ public class Image(Sprite? sprite = null) : Widget, IFillable
     protected override void Draw(Painter painter)
     {
         if (Fill <= 0)
-        {
             return;
-        }
-
         var canvas = painter.Canvas;
         var depth = canvas.Save();
         if (Fill < 1)
-        {
             ClipToFill(canvas);
-        }
-
         var area = SKRect.Create(Extent.X, Extent.Y);
         if (Sprite is not null)
         {
             var ratio = Extent / Sprite.Size;
             var shown = Sprite.Size * (Crops ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y));
             if (Crops)
-            {
                 painter.Canvas.ClipRect(area);
-            }
-
             painter.DrawSprite(Sprite, SKRect.Inflate(area, (shown.X - Extent.X) / 2, (shown.Y - Extent.Y) / 2), color, Blend);
         }
         else if (Face is not null)

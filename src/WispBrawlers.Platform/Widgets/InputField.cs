@@ -48,15 +48,9 @@ public class InputField : Interactive
         var text = Text;
         erasingTicks = Keyboard.Held(KeyCode.Backspace) ? erasingTicks + 1 : 0;
         if (text.Length > 0 && (erasingTicks == 1 || (erasingTicks > RepeatAfterTicks && erasingTicks % RepeatEveryTicks == 0)))
-        {
             text = text[..System.Globalization.StringInfo.ParseCombiningCharacters(text)[^1]];
-        }
-
         foreach (var rune in Keyboard.Typed.EnumerateRunes())
-        {
             text += !System.Text.Rune.IsControl(rune) && text.Length + rune.Utf16SequenceLength <= MaxLength ? rune.ToString() : "";
-        }
-
         if (text != Text)
         {
             (Text, blink) = (text, 0);
@@ -64,9 +58,7 @@ public class InputField : Interactive
         }
 
         if (Keyboard.Pressed(KeyCode.Enter))
-        {
             Submitted?.Invoke(Text);
-        }
     }
 
     protected internal override void OnPointerDown(Vector2 point) => Focus();

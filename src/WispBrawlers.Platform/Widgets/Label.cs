@@ -64,9 +64,7 @@ public class Label : Widget
     internal void Refresh()
     {
         if (source is not null)
-        {
             Bind(source);
-        }
     }
 
     protected override Vector2 MeasureContent(Vector2 available) => Vector2.Min(available, Fitted(available).Size);
@@ -94,7 +92,8 @@ public class Label : Widget
     }
 
     Baked Bake(float scale, float alignment) => Baked.Get(
-        (Text, Style, IsPlain, alignment, block.FontSize), block.Size, scale, block.Bleed, (canvas, _) => block.Draw(canvas, alignment));
+        (Text, Style, IsPlain, alignment, block.FontSize), block.Size, scale, block.Bleed,
+        (canvas, _) => block.Draw(canvas, alignment));
 
     TextBlock Fitted(Vector2 box)
     {
@@ -109,9 +108,7 @@ public class Label : Widget
             block.Fit(box, Wraps);
             fittedTo = box;
             if (Wraps && TextAlign == Align.Center)
-            {
                 block.Balance();
-            }
         }
 
         return block;
@@ -120,8 +117,6 @@ public class Label : Widget
     void Reshape<T>(ref T property, T value)
     {
         if (Change(ref property, value))
-        {
             (shaped, baked, changedSinceDraw) = (false, null, true);
-        }
     }
 }

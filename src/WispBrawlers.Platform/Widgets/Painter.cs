@@ -50,7 +50,8 @@ public sealed class Painter
     internal static SKRect Map(Vector2 size, Matrix3x2 transform)
     {
         var centre = Vector2.Transform(size / 2, transform);
-        var half = (Vector2.Abs(new(transform.M11, transform.M12)) * size.X + Vector2.Abs(new(transform.M21, transform.M22)) * size.Y) / 2;
+        var half = (Vector2.Abs(new(transform.M11, transform.M12)) * size.X
+            + Vector2.Abs(new(transform.M21, transform.M22)) * size.Y) / 2;
         return new SKRect(centre.X - half.X, centre.Y - half.Y, centre.X + half.X, centre.Y + half.Y);
     }
 
@@ -72,11 +73,9 @@ public sealed class Painter
 
     internal void DrawSurface(Surface surface, Vector2 size, ref Baked? baked, Color? color = null)
     {
-        if (baked is null || !baked.Serves(size, PixelScale) || !surface.Equals(baked.Look))
-        {
-            baked = Baked.Get(surface, size, PixelScale, surface.Bleed, surface.Paint);
-        }
-
+        var scale = Math.Min(PixelScale, surface.MaxScale);
+        if (baked is null || !baked.Serves(size, scale) || !surface.Equals(baked.Look))
+            baked = Baked.Get(surface, size, scale, surface.Bleed, surface.Paint);
         DrawBaked(baked, Vector2.Zero, color ?? Color.White);
     }
 

@@ -8,5 +8,8 @@ public abstract record Surface
     /// <summary>How far the paint reaches outside the rectangle, for shadows and glows.</summary>
     public virtual float Bleed => 0;
 
+    /// <summary>The largest scale worth baking. Lower it for a surface that is big and soft.</summary>
+    public virtual float MaxScale => float.PositiveInfinity;
+
     public abstract void Paint(SKCanvas canvas, SKRect area);
 }

@@ -9,7 +9,8 @@ public static class TextAudit
     const float Slack = 4;
 
     /// <summary>Texts that are cut short, or that straddle the edge of the window or of a clipping widget other than a list.</summary>
-    public static IEnumerable<string> Clipped() => Labels().Where(label => label.IsClipped || Straddles(label)).Select(label => label.Text);
+    public static IEnumerable<string> Clipped() =>
+        Labels().Where(label => label.IsClipped || Straddles(label)).Select(label => label.Text);
 
     /// <summary>The characters that no font can draw.</summary>
     public static string MissingGlyphs() => string.Concat(Labels().Select(label => label.MissingGlyphs));
@@ -20,10 +21,7 @@ public static class TextAudit
     {
         var frame = label.ParentWidget!;
         while (frame is not Canvas && !frame.Clips)
-        {
             frame = frame.ParentWidget!;
-        }
-
         var area = SKRect.Inflate(label.BoundsIn(frame), -Slack, -Slack);
         var window = SKRect.Create(frame.Size.X, frame.Size.Y);
         return frame is not ScrollList && window.IntersectsWith(area) && !window.Contains(area);

@@ -25,9 +25,7 @@ public sealed partial class Ui
         HandlePointer();
         HandleKeys();
         for (var i = 0; i < canvases.Count; i++)
-        {
             canvases[i].StepTree(Time.RealDelta);
-        }
     }
 
     static bool IsUsable(Widget widget) => widget.IsActiveInScene && widget.AcceptsInput;
@@ -38,9 +36,7 @@ public sealed partial class Ui
         for (var i = children.Count - 1; i >= 0; i--)
         {
             if (FindByKey(children[i], key) is { } found)
-            {
                 return found;
-            }
         }
 
         return widget is Button button && button.Hotkey == key && button.IsReachable ? button : null;
@@ -50,10 +46,7 @@ public sealed partial class Ui
     void ContinuePresses()
     {
         if (pressed is not null && !IsUsable(pressed))
-        {
             EndPress(inside: false);
-        }
-
         for (var i = keyPresses.Count - 1; i >= 0; i--)
         {
             var (key, button) = keyPresses[i];
@@ -69,9 +62,7 @@ public sealed partial class Ui
         }
 
         if (Pointer.Held)
-        {
             (pressed as Button)?.Hold();
-        }
     }
 
     void HandlePointer()
@@ -99,14 +90,9 @@ public sealed partial class Ui
         }
 
         if (Pointer.Released)
-        {
             EndPress(inside: hovered == pressed);
-        }
-
         if (Pointer.Wheel != default && Above<ScrollList>(WidgetAt(point)) is { AcceptsInput: true } list)
-        {
             list.Wheel(Pointer.Wheel.Y - Pointer.Wheel.X);
-        }
     }
 
     void HandOverToList(Vector2 point)
@@ -136,9 +122,7 @@ public sealed partial class Ui
         foreach (var key in AllKeys)
         {
             if (Keyboard.Pressed(key) && (!typing || key == KeyCode.Escape))
-            {
                 PressKey(key);
-            }
         }
     }
 

@@ -34,9 +34,7 @@ public sealed partial class Ui : IOverlay
         for (var i = canvases.Count - 1; i >= 0; i--)
         {
             if (canvases[i].HitTest(point) is { } hit)
-            {
                 return hit;
-            }
         }
 
         return null;
@@ -46,9 +44,7 @@ public sealed partial class Ui : IOverlay
     public void RefreshTexts()
     {
         foreach (var label in engine.Get<SceneDirector>().Nodes().OfType<Label>())
-        {
             label.Refresh();
-        }
     }
 
     public void Draw(SKCanvas canvas)
@@ -80,9 +76,7 @@ public sealed partial class Ui : IOverlay
         {
             canvases[i].UpdateLayout();
             for (var at = i; at > 0 && canvases[at - 1].SortOrder > canvases[at].SortOrder; at--)
-            {
                 (canvases[at - 1], canvases[at]) = (canvases[at], canvases[at - 1]);
-            }
         }
     }
 }

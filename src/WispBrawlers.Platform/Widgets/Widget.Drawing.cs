@@ -36,36 +36,21 @@ public partial class Widget
         var area = Painter.Map(size, transform);
         var margin = CullMargin * painter.PixelScale;
         if (Alpha <= 0 || transform.GetDeterminant() == 0 || !SKRect.Inflate(area, margin, margin).IntersectsWith(outer.Clip))
-        {
             return;
-        }
-
         var clip = Clips ? SKRect.Intersect(area, outer.Clip) : outer.Clip;
         var state = new PaintState(transform, outer.Alpha * Math.Min(Alpha, 1), outer.Tint * ShownTint, clip);
         painter.State = state;
         if (ShownSurface is { } surface)
-        {
             painter.DrawSurface(surface, size, ref bakedSurface);
-        }
-
         if (Clips)
-        {
             painter.PushClip(clip);
-        }
-
         Draw(painter);
         var children = Shown;
         for (var i = FirstDrawnChild(); i < children.Count; i++)
-        {
             children[i].DrawTree(painter);
-        }
-
         DrawOver(painter);
         if (Clips)
-        {
             painter.PopClip();
-        }
-
         painter.State = outer;
     }
 

@@ -65,10 +65,7 @@ public partial class Widget
         {
             var place = origin + new Vector2(LocalPosition.X, LocalPosition.Y);
             if (LocalScale == Vector3.One && Squeeze == 1 && LocalEuler == Vector3.Zero)
-            {
                 return Matrix3x2.CreateTranslation(place);
-            }
-
             // With y down, the node's turn is mirrored so that a positive angle is still anticlockwise.
             var local = LocalMatrix * Squeeze;
             var turn = new Matrix3x2(local.M11, -local.M12, -local.M21, local.M22, 0, 0);
@@ -115,18 +112,13 @@ public partial class Widget
             Height ?? (AlignY == Align.Stretch || filled == Axis.Vertical ? room.Y : wanted.Y));
         origin = slotOrigin + Margin.Start + (room - newSize) * new Vector2(Fraction(AlignX), Fraction(AlignY));
         if (!needsArrange && newSize == size)
-        {
             return;
-        }
-
         (size, needsArrange) = (newSize, false);
         ArrangeContent(Padding.Start, Vector2.Max(Vector2.Zero, size - Padding.Total));
         foreach (var child in Shown)
         {
             if (child.Floats)
-            {
                 child.Arrange(Vector2.Zero, size);
-            }
         }
     }
 
@@ -141,10 +133,7 @@ public partial class Widget
     {
         var largest = Vector2.Zero;
         foreach (var child in Shown)
-        {
             largest = child.Floats ? largest : Vector2.Max(largest, child.Measure(available));
-        }
-
         return largest;
     }
 
@@ -153,28 +142,21 @@ public partial class Widget
         foreach (var child in Shown)
         {
             if (!child.Floats)
-            {
                 child.Arrange(start, room);
-            }
         }
     }
 
     protected void InvalidateLayout()
     {
         for (var widget = this; widget is not null; widget = widget.ParentWidget)
-        {
             widget.needsMeasure = widget.needsArrange = true;
-        }
     }
 
     /// <summary>Sets a property that the layout depends on.</summary>
     protected bool Change<T>(ref T property, T value)
     {
         if (EqualityComparer<T>.Default.Equals(property, value))
-        {
             return false;
-        }
-
         property = value;
         InvalidateLayout();
         return true;

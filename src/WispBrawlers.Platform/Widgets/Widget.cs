@@ -40,9 +40,7 @@ public partial class Widget : Node, IFadeable
                 for (var i = 0; i < Children.Count; i++)
                 {
                     if (Children[i] is Widget { Active: true } widget)
-                    {
                         widgets.Add(widget);
-                    }
                 }
             }
 
@@ -54,9 +52,7 @@ public partial class Widget : Node, IFadeable
     public void AddRange(params ReadOnlySpan<Widget?> children)
     {
         foreach (var child in children)
-        {
             child?.SetParent(this);
-        }
     }
 
     /// <summary>Destroys the present children and takes these in their place.</summary>
@@ -77,19 +73,14 @@ public partial class Widget : Node, IFadeable
     internal Widget? HitTest(Vector2 parentPoint)
     {
         if (!BlocksRaycasts || !Matrix3x2.Invert(ToParent, out var toLocal))
-        {
             return null;
-        }
-
         var point = Vector2.Transform(parentPoint, toLocal);
         var inside = point.X >= 0 && point.Y >= 0 && point.X <= size.X && point.Y <= size.Y;
         var children = Shown;
         for (var i = children.Count - 1; i >= 0 && (inside || !Clips); i--)
         {
             if (children[i].HitTest(point) is { } hit)
-            {
                 return hit;
-            }
         }
 
         return inside && RaycastTarget && Covers(point) ? this : null;
@@ -101,9 +92,7 @@ public partial class Widget : Node, IFadeable
 
         // A step may switch siblings on or off, so the list is asked for anew each time.
         for (var i = 0; i < Shown.Count; i++)
-        {
             widgets[i].StepTree(seconds);
-        }
     }
 
     /// <summary>Runs every tick while the widget shows, in real time: the interface lives on during a pause.</summary>

@@ -19,7 +19,9 @@ public static class WidgetBuilding
         public T Sized(float? width = null, float? height = null) =>
             widget.With(w => (w.Width, w.Height) = (width ?? w.Width, height ?? w.Height));
 
-        /// <summary>Anchors the widget in its slot, <paramref name="x"/> and <paramref name="y"/> in from the edges it touches.</summary>
+        /// <summary>
+        /// Anchors the widget in its slot, <paramref name="x"/> and <paramref name="y"/> in from the edges it touches.
+        /// </summary>
         public T At(Anchor anchor, float x = 0, float y = 0) => widget.With(w =>
         {
             (w.AlignX, w.AlignY) = (Places[(int)anchor % 3], Places[(int)anchor / 3]);
@@ -28,7 +30,9 @@ public static class WidgetBuilding
             w.Margin = new Insets(left, top, right, bottom);
         });
 
-        /// <summary>Anchors the widget to its parent's whole rectangle without taking room; negative insets hang it over the edge.</summary>
+        /// <summary>
+        /// Anchors the widget to its parent's whole rectangle without taking room; negative insets hang it over the edge.
+        /// </summary>
         public T Floating(Anchor anchor, float x = 0, float y = 0) => widget.At(anchor, x, y).With(w => w.Floats = true);
 
         /// <summary>Lays the widget over the whole of its parent without taking room.</summary>

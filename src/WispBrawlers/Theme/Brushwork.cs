@@ -94,5 +94,6 @@ public static class Brushwork
     }
 
     static SKShader Downward(SKRect area, Color[] colors) => SKShader.CreateLinearGradient(
-        new SKPoint(0, area.Top), new SKPoint(0, area.Bottom), colors.Select(color => (SKColor)color).ToArray(), SKShaderTileMode.Clamp);
+        new SKPoint(0, area.Top), new SKPoint(0, area.Bottom), colors.Select(color => (SKColor)color).ToArray(),
+        SKShaderTileMode.Clamp);
 }

@@ -18,6 +18,7 @@ sealed class Glint : Widget
         var x = float.Lerp(Extent.Y * Plate.Slant + Inset, Extent.X - Inset, progress);
         var canvas = painter.Canvas;
         canvas.Skew(-Plate.Slant, 0);
-        canvas.DrawRect(new SKRect(x - width / 2, Inset, x + width / 2, Extent.Y - 2 * Inset), painter.Brush(Color.White.WithAlpha(0.4f)));
+        canvas.DrawRect(new SKRect(x - width / 2, Inset, x + width / 2, Extent.Y - 2 * Inset),
+            painter.Brush(Color.White.WithAlpha(0.4f)));
     }
 }

@@ -14,11 +14,13 @@ public static partial class Kit
 
     /// <summary>A button for a cell or a line of a list.</summary>
     public static Button SmallButton(Phrase text, Action onClick, Tone? tone = null, Sprite? icon = null) =>
-        TextButton(Label(text, Styles.Button.Sized(19)), onClick, tone ?? Tone.Violet, icon, height: 44).With(button => button.MinWidth = 110);
+        TextButton(Label(text, Styles.Button.Sized(19)), onClick, tone ?? Tone.Violet, icon, height: 44)
+            .With(button => button.MinWidth = 110);
 
     /// <summary>Buys something. Change the price through <c>button.Label</c> and the currency through <c>button.Image</c>.</summary>
     public static Button PriceButton(Sprite? currency, Phrase price, Action onClick, Tone? tone = null) =>
-        TextButton(Label(price, Styles.Number), onClick, tone ?? Tone.Green, currency, height: 54).With(button => button.MinWidth = 150);
+        TextButton(Label(price, Styles.Number), onClick, tone ?? Tone.Green, currency, height: 54)
+            .With(button => button.MinWidth = 150);
 
     /// <summary>Plays a video for a reward.</summary>
     public static Button VideoButton(Phrase text, Action onClick) => Button(text, onClick, Tone.Cyan, Icons.Video);
@@ -38,7 +40,8 @@ public static partial class Kit
             Label(caption, Styles.Tag with { Size = 18, LineHeight = 1.05f }).Wrapped()).Spaced(-8)).Sized(124);
 
     /// <summary>A tile to click, with its children stacked. It can be marked <see cref="Tile.IsSelected"/>.</summary>
-    public static Tile Tile(Tone tone, Action onClick, params Widget?[] children) => new Tile(Plates.Card(tone), onClick).Holding(children);
+    public static Tile Tile(Tone tone, Action onClick, params Widget?[] children) =>
+        new Tile(Plates.Card(tone), onClick).Holding(children);
 
     /// <summary>Makes anything a button, with the click sound and no plate.</summary>
     public static Button Clickable(Action onClick, params Widget?[] children) => new Button(onClick, children).Clicking();
@@ -48,7 +51,8 @@ public static partial class Kit
         Clickable(onClick).Covering().Bound(KeyCode.Escape).Named("Anywhere").With(button => button.Springiness = 0);
 
     /// <summary>Any children on a plate, with its hover and disabled looks.</summary>
-    public static Button PlateButton(Plate plate, Action onClick, params Widget?[] children) => Clickable(onClick, children).Dressed(plate);
+    public static Button PlateButton(Plate plate, Action onClick, params Widget?[] children) =>
+        Clickable(onClick, children).Dressed(plate);
 
     /// <summary>Gives a button a plate, with the hover and disabled looks that go with it.</summary>
     public static T Dressed<T>(this T button, Plate plate) where T : Button

@@ -32,8 +32,10 @@ public static partial class Kit
 
     static Widget SwitchFace(bool isOn)
     {
-        var thumb = new Widget().Sized(38, 42).On(Plates.Button(Tone.From(isOn ? Palette.Text : Palette.Muted)) with { Halftone = default });
-        var word = Label(isOn ? Key.On : Key.Off, Styles.Tag with { Uppercase = true, Color = isOn ? Color.White : Palette.Muted }).Grow();
+        var thumb = new Widget().Sized(38, 42)
+            .On(Plates.Button(Tone.From(isOn ? Palette.Text : Palette.Muted)) with { Halftone = default });
+        var word = Label(isOn ? Key.On : Key.Off,
+            Styles.Tag with { Uppercase = true, Color = isOn ? Color.White : Palette.Muted }).Grow();
         return (isOn ? Row(word.Margins(left: 10), thumb) : Row(thumb, word.Margins(right: 10))).Spaced(2).Sized(118, 36)
             .On(Plates.Tag(isOn ? Tone.Cyan : Tone.Indigo));
     }

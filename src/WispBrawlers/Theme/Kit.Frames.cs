@@ -73,7 +73,8 @@ public static partial class Kit
     static Frame Dimmed(Widget content, Widget body, Label? title, Button? close)
     {
         var dimmer = new Image(Color.Black).Covering();
-        var moving = Stack(Glow(Tone.Violet.Base.WithAlpha(0.62f), 1180).Sized(height: 760).With(it => it.Floats = true), content).Stretched();
+        var moving = Stack(Glow(Tone.Violet.Base.WithAlpha(0.62f), 1180).Sized(height: 760).With(it => it.Floats = true),
+            content).Stretched();
         return new Frame { Dimmer = dimmer, Body = body, Animator = new PopupAnimator(moving), Title = title, BackButton = close }
             .Holding(dimmer, moving);
     }

@@ -39,7 +39,8 @@ public static partial class Kit
 
     /// <summary>A small coloured flag, such as "Popular". Hang it on a corner with <c>Floating</c>.</summary>
     public static Widget Badge(Phrase text, Tone? tone = null) =>
-        Stack(Label(text, Styles.Tag with { Size = 17, Uppercase = true })).Pad(14, 0).Sized(height: 28).On(Plates.Tag(tone ?? Tone.Red));
+        Stack(Label(text, Styles.Tag with { Size = 17, Uppercase = true })).Pad(14, 0).Sized(height: 28)
+            .On(Plates.Tag(tone ?? Tone.Red));
 
     /// <summary>The mark that something waits to be claimed. It hangs on its parent's top right corner.</summary>
     public static Widget Dot() => Stack(Heading("!", 18).Margins(right: 2)).Sized(28, 28)
@@ -56,13 +57,16 @@ public static partial class Kit
             .On(new Plate(Palette.Ink.WithAlpha(0.7f), Palette.Ink.WithAlpha(0.88f), PlateShape.Cut) { Edge = 0 }).Covering();
 
     /// <summary>The picture of a keyboard key.</summary>
-    public static Widget KeyCap(string name) => Stack(Label(name, Styles.Tag with { Size = 16, Outline = 0, Shadow = 0, Color = Palette.Ink }))
+    public static Widget KeyCap(string name) => Stack(Label(name,
+        Styles.Tag with { Size = 16, Outline = 0, Shadow = 0, Color = Palette.Ink }))
         .Pad(8, 0, 9, 3).Sized(height: 28).With(cap => cap.MinWidth = 28)
         .On(new Plate(Color.White, Palette.Text, PlateShape.Cut) { Lip = Palette.Muted, Edge = 2.5f });
 
     /// <summary>A soft light to put behind a picture. It takes no room.</summary>
     public static Widget Glow(Color color, float size) =>
-        new Sketch((painter, extent) => painter.DrawSprite(GlowSprite, SKRect.Create(extent.X, extent.Y), color)) { Floats = true }.Sized(size, size);
+        new Sketch((painter, extent) => painter.DrawSprite(GlowSprite, SKRect.Create(extent.X, extent.Y),
+            color))
+        { Floats = true }.Sized(size, size);
 
     /// <summary>Turning rays to put behind a prize. They take no room.</summary>
     public static Widget Rays(Color color, float size) =>

@@ -32,7 +32,8 @@ public static class Logo
     {
         foreach (var (y, reach) in new[] { (14, 290), (42, 385), (70, 335) })
         {
-            using var streak = Brushwork.Polygon(new(side * 120, y - 4), new(side * reach, y - 6), new(side * (reach - 46), y + 12), new(side * 120, y + 16));
+            using var streak = Brushwork.Polygon(new(side * 120, y - 4), new(side * reach, y - 6),
+                new(side * (reach - 46), y + 12), new(side * 120, y + 16));
             canvas.Stroke(streak, Palette.Ink, 13);
             canvas.Fill(streak, y == 42 ? Tone.Magenta.Light : Tone.Magenta.Base);
         }

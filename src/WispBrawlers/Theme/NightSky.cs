@@ -7,11 +7,14 @@ public sealed record NightSky(Tone Tone) : Surface
 {
     const int Stars = 110;
 
+    public override float MaxScale => 2;
+
     public override void Paint(SKCanvas canvas, SKRect area)
     {
         var horizon = Color.Mix(Tone.Base, Color.Hex("#7a2f9a"), 0.45f);
         canvas.Gradient(area, Color.Hex("#0e0a2c"), Color.Hex("#1f1560"), Color.Mix(Color.Hex("#33207e"), horizon, 0.4f), horizon);
-        canvas.Radiance(SKRect.Create(area.MidX - 760, area.Bottom - 470, 1520, 700), Color.Mix(Tone.Light, Palette.Ember, 0.35f).WithAlpha(0.5f));
+        canvas.Radiance(SKRect.Create(area.MidX - 760, area.Bottom - 470, 1520, 700),
+            Color.Mix(Tone.Light, Palette.Ember, 0.35f).WithAlpha(0.5f));
         PaintStars(canvas, area);
         PaintSeal(canvas, new Vector2(area.MidX, area.Height * 0.52f));
         PaintSlashes(canvas, area);
@@ -70,7 +73,8 @@ public sealed record NightSky(Tone Tone) : Surface
         foreach (var (at, width) in new[] { (-0.12f, 150), (0.015f, 22), (0.7f, 14), (0.725f, 190), (0.9f, 40) })
         {
             var x = area.Width * at;
-            using var band = Brushwork.Polygon(new(x + lean, 0), new(x + lean + width, 0), new(x + width, area.Bottom), new(x, area.Bottom));
+            using var band = Brushwork.Polygon(new(x + lean, 0), new(x + lean + width, 0), new(x + width, area.Bottom),
+                new(x, area.Bottom));
             canvas.Fill(band, Tone.Light.WithAlpha(0.04f));
         }
     }

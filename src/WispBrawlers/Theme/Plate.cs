@@ -116,9 +116,11 @@ public sealed record Plate(Color Top, Color Bottom, PlateShape Shape = PlateShap
         var cut = Math.Min(Math.Min(area.Width, area.Height) * 0.16f, MostLean);
         return Shape switch
         {
-            PlateShape.Slanted => Brushwork.Polygon(new(left + lean, top), new(right, top), new(right - lean, bottom), new(left, bottom)),
+            PlateShape.Slanted => Brushwork.Polygon(new(left + lean, top), new(right, top), new(right - lean, bottom),
+                new(left, bottom)),
             PlateShape.Cut => Brushwork.Polygon(
-                new(left + cut, top), new(right, top), new(right, bottom - cut), new(right - cut, bottom), new(left, bottom), new(left, top + cut)),
+                new(left + cut, top), new(right, top), new(right, bottom - cut), new(right - cut, bottom), new(left, bottom),
+                new(left, top + cut)),
             _ => Brushwork.Pill(area),
         };
     }

@@ -29,9 +29,11 @@ public static class Plates
     };
 
     /// <summary>A slanted dark strip, for a balance, a timer or a line of a table.</summary>
-    public static readonly Plate Strip = new(Color.Hex("#0f0a2cf0"), Color.Hex("#1f1758f0")) { Edge = 2, Rim = Color.Hex("#7565dc90"), RimWidth = 1.5f };
+    public static readonly Plate Strip =
+        new(Color.Hex("#0f0a2cf0"), Color.Hex("#1f1758f0")) { Edge = 2, Rim = Color.Hex("#7565dc90"), RimWidth = 1.5f };
 
-    public static Plate Button(Tone tone, PlateShape shape = PlateShape.Slanted) => new(Color.Mix(tone.Light, tone.Base, 0.25f), tone.Base, shape)
+    public static Plate Button(Tone tone, PlateShape shape = PlateShape.Slanted) => new(
+        Color.Mix(tone.Light, tone.Base, 0.25f), tone.Base, shape)
     {
         Rim = tone.Light.Lighter(0.6f),
         Lip = tone.Dark,
@@ -40,7 +42,8 @@ public static class Plates
         CastsShadow = true,
     };
 
-    public static Plate Card(Tone tone) => new(Color.Mix(tone.Base, tone.Dark, 0.35f), Color.Mix(tone.Dark, Palette.Ground, 0.35f), PlateShape.Cut)
+    public static Plate Card(Tone tone) => new(
+        Color.Mix(tone.Base, tone.Dark, 0.35f), Color.Mix(tone.Dark, Palette.Ground, 0.35f), PlateShape.Cut)
     {
         Rim = tone.Light,
         Core = tone.Light.WithAlpha(0.42f),

@@ -18,6 +18,12 @@ public sealed record Ribbon(Tone Tone) : Surface
                 .Paint(canvas, SKRect.Create(area.Width + 2 * reach, area.Height * (1 - 2 * inset)));
             canvas.Restore();
         }
-        (Plates.Button(Tone) with { Lip = default, Edge = 4, Top = Tone.Base, Bottom = Color.Mix(Tone.Base, Tone.Dark, 0.6f) }).Paint(canvas, area);
+        (Plates.Button(Tone) with
+        {
+            Lip = default,
+            Edge = 4,
+            Top = Tone.Base,
+            Bottom = Color.Mix(Tone.Base, Tone.Dark, 0.6f)
+        }).Paint(canvas, area);
     }
 }

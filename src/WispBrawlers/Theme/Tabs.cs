@@ -4,11 +4,13 @@ namespace WispBrawlers.Theme;
 public sealed class Tabs : Row
 {
     static readonly Plate Idle = Plates.Button(Tone.Indigo) with { Lip = default, Gloss = 0.05f, Rim = Tone.Violet.Light };
-    static readonly Plate Chosen = Plates.Button(Tone.Cyan) with { Lip = default, Glow = Palette.Cyan.WithAlpha(0.55f), CastsShadow = false };
+    static readonly Plate Chosen =
+        Plates.Button(Tone.Cyan) with { Lip = default, Glow = Palette.Cyan.WithAlpha(0.55f), CastsShadow = false };
 
     public Tabs(Action<int> onPick, IEnumerable<Phrase> titles)
     {
-        Buttons = [.. titles.Select((title, index) => Kit.Clickable(() => onPick(Selected = index), Kit.Label(title, Styles.Button.Sized(21)))
+        Buttons = [.. titles.Select((title, index) => Kit.Clickable(() => onPick(Selected = index),
+            Kit.Label(title, Styles.Button.Sized(21)))
             .Pad(28, 0).Sized(height: 48).With(button => (button.MinWidth, button.Springiness) = (150, 0.5f)))];
         AddRange([.. Buttons]);
         Selected = 0;

@@ -7,7 +7,8 @@ public static class WidgetMotion
 
     extension<T>(T widget) where T : Widget
     {
-        public T Pulsing(float amount = 0.05f, float period = 1.1f) => widget.Moving(seconds => widget.Scale = 1 + amount * Wave(seconds, period));
+        public T Pulsing(float amount = 0.05f, float period = 1.1f) =>
+            widget.Moving(seconds => widget.Scale = 1 + amount * Wave(seconds, period));
 
         public T Bobbing(float pixels = 6, float period = 2.4f) =>
             widget.Moving(seconds => widget.LocalPosition = widget.LocalPosition with { Y = pixels * Wave(seconds, period) });

@@ -73,14 +73,16 @@ public sealed class LayoutTests : IDisposable
         using var picture = run.Picture();
         using var pixels = picture.PeekPixels();
 
-        var seen = Enumerable.Range(0, 4).Select(i => pixels.GetPixelColor(25 + i % 2 * 50, 25 + i / 2 * 50) == SKColors.White ? 'x' : '.');
+        var seen = Enumerable.Range(0, 4).Select(i => pixels.GetPixelColor(25 + i % 2 * 50, 25
+            + i / 2 * 50) == SKColors.White ? 'x' : '.');
         Assert.Equal(quarters, string.Concat(seen));
     }
 
     [Fact]
     public void A_steady_frame_allocates_nothing()
     {
-        var list = new ScrollList(Axis.Vertical, new Column([.. Enumerable.Range(0, 40).Select(i => new Button(null, new Label($"Row {i}", Style)))]));
+        var list = new ScrollList(Axis.Vertical,
+            new Column([.. Enumerable.Range(0, 40).Select(i => new Button(null, new Label($"Row {i}", Style)))]));
         Scene.Add(new Canvas(list, new Image(Color.White) { Fill = 0.3f, FillMode = FillMode.Clockwise }.Sized(50, 50)));
         using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
         var canvas = surface.Canvas;

@@ -16,7 +16,8 @@ public sealed class ScreenFitTests
         TestGame.Bare().Dispose();
         var screens = Discovery.All<ScreenGroup>().Single(each => each.GetType().Name == group).Screens().ToList();
 
-        var faults = screens.SelectMany(screen => Enum.GetValues<LanguageChoose>().SelectMany(language => Faults(screen, language))).ToList();
+        var faults = screens.SelectMany(screen => Enum.GetValues<LanguageChoose>()
+            .SelectMany(language => Faults(screen, language))).ToList();
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }

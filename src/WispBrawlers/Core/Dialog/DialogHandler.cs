@@ -1,6 +1,8 @@
 namespace WispBrawlers.Core.Dialog;
 
-/// <summary>Slides and scales a dialog's panel, and runs named handlers when a move ends. Positions are offsets from the layout.</summary>
+/// <summary>
+/// Slides and scales a dialog's panel, and runs named handlers when a move ends. Positions are offsets from the layout.
+/// </summary>
 public class DialogHandler : Component
 {
     public const string KEY_RESUME = "resume";
@@ -27,9 +29,11 @@ public class DialogHandler : Component
     public void RunAnimation(float endX, float endY, float duration, Action? callback = null) =>
         Tween.LocalMove(rectTransform, new Vector3(endX, endY, 0), duration).Then(callback);
 
-    public void RunAnimationX(float end, float duration, Action? callback = null) => RunAnimationXObject(rectTransform, end, duration, callback);
+    public void RunAnimationX(float end, float duration, Action? callback = null) =>
+        RunAnimationXObject(rectTransform, end, duration, callback);
 
-    public void RunAnimationY(float end, float duration, Action? callback = null) => RunAnimationYObject(rectTransform, end, duration, callback);
+    public void RunAnimationY(float end, float duration, Action? callback = null) =>
+        RunAnimationYObject(rectTransform, end, duration, callback);
 
     public void RunAnimationXObject(Node rectangle, float end, float duration, Action? callback = null) =>
         MoveAlong(rectangle, Axis.Horizontal, end, duration).Then(callback);
@@ -51,8 +55,10 @@ public class DialogHandler : Component
     public void RunAniY(float end, float duration, string key) => RunAnimationY(end, duration, key == "" ? null : () => Run(key));
 
     static Tween MoveAlong(Node node, Axis axis, float end, float duration) => Tween.Value(
-        node, () => node.LocalPosition[(int)axis], value => node.LocalPosition = node.LocalPosition.WithElement((int)axis, value), end, duration);
+        node, () => node.LocalPosition[(int)axis],
+        value => node.LocalPosition = node.LocalPosition.WithElement((int)axis, value), end, duration);
 
     static Tween ScaleAlong(Node node, Axis axis, float end, float duration) => Tween.Value(
-        node, () => node.LocalScale[(int)axis], value => node.LocalScale = node.LocalScale.WithElement((int)axis, value), end, duration);
+        node, () => node.LocalScale[(int)axis], value => node.LocalScale = node.LocalScale.WithElement((int)axis, value), end,
+        duration);
 }

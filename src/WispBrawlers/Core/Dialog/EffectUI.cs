@@ -6,7 +6,8 @@ public sealed class EffectUI : Component
     /// <summary>Effects for an image. Where two tweens run, the callback follows the scale.</summary>
     public static class EffImageManager
     {
-        public static void ScaleAndFade(Image image, float valueScale, float timeScale, float valueFade, float timeFade, Action? callback = null)
+        public static void ScaleAndFade(
+            Image image, float valueScale, float timeScale, float valueFade, float timeFade, Action? callback = null)
         {
             Scale(image, valueScale, timeScale, callback);
             Fade(image, valueFade, timeFade);
@@ -20,17 +21,21 @@ public sealed class EffectUI : Component
             Tween.Fade(image, valueFade, timeFade).With(Ease.Linear).Loop(loop);
         }
 
-        public static void Scale(Image image, float value, float time, Action? callback = null) => Tween.Scale(image, value, time).Then(callback);
+        public static void Scale(Image image, float value, float time, Action? callback = null) =>
+            Tween.Scale(image, value, time).Then(callback);
 
-        public static void Fade(Image image, float value, float time, Action? callback = null) => Tween.Fade(image, value, time).Then(callback);
+        public static void Fade(Image image, float value, float time, Action? callback = null) =>
+            Tween.Fade(image, value, time).Then(callback);
     }
 
     /// <summary>The same for a text.</summary>
     public static class EffTextManager
     {
-        public static void Fade(Label text, float value, float time, Action? callback = null) => Tween.Fade(text, value, time).Then(callback);
+        public static void Fade(Label text, float value, float time, Action? callback = null) =>
+            Tween.Fade(text, value, time).Then(callback);
 
-        public static void ScaleAndFade(Label text, float valueScale, float timeScale, float valueFade, float timeFade, Action? callback = null)
+        public static void ScaleAndFade(
+            Label text, float valueScale, float timeScale, float valueFade, float timeFade, Action? callback = null)
         {
             Tween.Scale(text, valueScale, timeScale).Then(callback);
             Fade(text, valueFade, timeFade);

@@ -35,6 +35,7 @@ public sealed class EffectGetPoint : FormBase
     protected override Widget Build() => Kit.Stack(
         Kit.Glow(Palette.Ink, 820).Sized(height: 420),
         Kit.Rays(Palette.Gold.WithAlpha(0.8f), 440),
-        Kit.Strip(imgIcon.Margins(left: -20), txtCoin).Pad(40, 4).On(Plates.Strip with { Rim = Palette.Gold, Glow = Palette.Ember, Edge = 4 }))
+        Kit.Strip(imgIcon.Margins(left: -20), txtCoin).Pad(40, 4)
+            .On(Plates.Strip with { Rim = Palette.Gold, Glow = Palette.Ember, Edge = 4 }))
         .PoppingIn().SlidingIn(x: 0, y: 50);
 }

@@ -15,7 +15,9 @@ public abstract class FormBase : Component
 
     public PopupAnimator? uiController { get; set; }
 
-    /// <summary>True from <see cref="Open"/> until the form has gone, which with a backdrop is 0.6 s after <see cref="Close"/>.</summary>
+    /// <summary>
+    /// True from <see cref="Open"/> until the form has gone, which with a backdrop is 0.6 s after <see cref="Close"/>.
+    /// </summary>
     public bool isOpened { get; set; }
 
     /// <summary>Whether a form with a backdrop fades out instead of going at once.</summary>
