@@ -67,7 +67,7 @@ public sealed partial class GameManager
             timePlaying += Time.Delta;
         if (isRunningTime)
             timeDuration += Time.Delta;
-        if (!isPaused)
+        if (!isPaused && !CC_Ads.Current.IsStoppingTime)
             RecoverTimeScale();
     }
 

@@ -1,3 +1,4 @@
+using WispBrawlers.Cast;
 using WispBrawlers.Services.RemoteConfig;
 
 namespace WispBrawlers.Services;
@@ -65,5 +66,6 @@ public sealed partial class CC_Interface
     }
 
     /// <summary>The hero that the server names for a gift, unless it cannot be given.</summary>
-    public int SetHero3day(int hero, int fallback) => hero <= 0 || hero >= lengthData ? fallback : hero;
+    public int SetHero3day(int hero, int fallback) =>
+        hero <= 0 || hero >= lengthData || CharacterInfor.instance.isWaitForUpdate[hero].isWaitForUpdate ? fallback : hero;
 }

@@ -71,6 +71,22 @@ public sealed class AdTests
         Assert.Equal((false, scale), (game.IsAdShowing, Time.Scale));
     }
 
+    [Fact]
+    public void A_speed_set_behind_an_ad_waits_until_the_ad_has_closed()
+    {
+        using var game = Start(new EngineServices());
+        Time.Scale = 0;
+        Facade.ShowInterAds("quitting from the pause screen", level: 1);
+        game.Tick(5);
+
+        Time.Scale = 1;
+        game.Tick();
+        Assert.Equal(0, Time.Scale);
+        game.CloseAd();
+
+        Assert.Equal(1, Time.Scale);
+    }
+
     [Theory]
     [InlineData(AdFormat.Interstitial)]
     [InlineData(AdFormat.Rewarded)]
@@ -191,6 +207,23 @@ public sealed class AdTests
         {
             game.Run(0.5);
             return Scene.Find<HouseRectangle>()?.Card is { Active: true } card ? card.AlignX : null;
+        }
+    }
+
+    [Fact]
+    public void Every_tip_fits_the_rectangle_in_every_language()
+    {
+        using var game = Start(new EngineServices());
+        var cards = Enumerable.Range(0, HouseTip.Count).Select(number => HouseRectangle.Open(new HouseTip(number, HeroId: 0)).Card).ToList();
+
+        foreach (var language in Enum.GetNames<LanguageChoose>())
+        {
+            LocalizationManager.instance.ChooseLanguage(language);
+            game.Tick();
+            cards.ForEach(card => (card.Active, card.Alpha) = (true, 1));
+            var labels = Ui.Current.Visible().OfType<Label>().ToList();
+            Assert.Equal(2 * HouseTip.Count, labels.Count);
+            Assert.Empty(labels.Where(label => label.IsClipped).Select(label => label.Text).ToList());
         }
     }
 

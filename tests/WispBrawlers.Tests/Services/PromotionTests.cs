@@ -104,6 +104,26 @@ public sealed class PromotionTests
         Assert.Equal(new Vector2(32), image.Sprite?.Size);
     }
 
+    [Fact]
+    public void The_shortcut_appears_with_the_list_and_the_card_goes_round_its_games()
+    {
+        using var game = Start();
+        var shortcut = MoreGamesShortcut.Create();
+        var card = PopupNewGames.Create([.. "abc".Select(name => new DataNewGame($"{name}", sprAvt: null, linkGame: ""))]).Hidden();
+        Scene.Add(new Canvas(shortcut, card));
+
+        Assert.False(shortcut.Find<Button>()!.Active);
+        game.Run(1.2);
+        Assert.True(shortcut.Find<Button>()!.Active);
+
+        foreach (var name in "abca")
+        {
+            card.Active = true;
+            Assert.Equal($"{name}", card.Find<Label>()!.Text);
+            card.Active = false;
+        }
+    }
+
     static void LoadList(TestGame game)
     {
         Promotion.LoadDataMoreGames();

@@ -428,4 +428,5 @@ public enum Key
     SaveRestored,
     SaveStartedOver,
     SaveFailing,
+    MoreGamesCaption,
 }

@@ -13,6 +13,7 @@ public sealed partial class CC_Ads : Singleton<CC_Ads>
     const string RevenueCurrency = "USD";
 
     readonly IAdProvider provider = Sdks.Current.Mediation ?? new HouseAds();
+    readonly TimeFreeze freeze = new();
 
     // Null until the provider has started.
     Ad? appOpen;
@@ -29,6 +30,9 @@ public sealed partial class CC_Ads : Singleton<CC_Ads>
 
     /// <summary>The app-open ad is showing, or has only just closed.</summary>
     public bool isShowingAOA { get; private set; }
+
+    /// <summary>Game time is standing still under an ad.</summary>
+    public bool IsStoppingTime => freeze.IsOn;
 
     public void LoadInterstitial() => interstitial?.Load();
 
@@ -67,7 +71,7 @@ public sealed partial class CC_Ads : Singleton<CC_Ads>
     /// <summary>Stops the game under an interstitial of either provider, and keeps <see cref="isShowingNormalAd"/>.</summary>
     internal void WatchInterstitial(Ad ad)
     {
-        TimeFreeze.During(ad);
+        freeze.During(ad);
         ad.Displayed += () => isShowingNormalAd = true;
         ad.Hidden += () => After(QuietAfterAd, () => isShowingNormalAd = false);
     }
@@ -77,6 +81,7 @@ public sealed partial class CC_Ads : Singleton<CC_Ads>
         base.Awake();
         if (IsDestroyed)
             return;
+        Node.Add(freeze);
         provider.Start(ServiceSettings.MediationKey, () =>
         {
             PrepareAppOpen();
@@ -89,7 +94,7 @@ public sealed partial class CC_Ads : Singleton<CC_Ads>
     void PrepareAppOpen()
     {
         appOpen = Create(AdFormat.AppOpen);
-        TimeFreeze.During(appOpen);
+        freeze.During(appOpen);
         appOpen.Displayed += () => isShowingAOA = true;
         appOpen.Hidden += OnOver;
         appOpen.DisplayFailed += _ => OnOver();

@@ -19,7 +19,12 @@ public sealed class HouseRectangle : Component
     static readonly Anchor[] Corners = [Anchor.BottomLeft, Anchor.BottomRight];
     static readonly Vector2 CardSize = new(240, 200);
 
-    HouseRectangle(HouseTip tip) => Card = new Widget(new Image(Portraits.Of(tip.HeroId))).Sized(CardSize.X, CardSize.Y).Hidden();
+    HouseRectangle(HouseTip tip) => Card = Kit.Panel(
+            Kit.Row(Kit.Icon(Portraits.CutOut(tip.HeroId), 56), Kit.Heading(Key.HouseAdTitle, 20, Palette.Gold).Wrapped().Grow())
+                .Spaced(6).Wide(),
+            Kit.Divider(),
+            Kit.Paragraph(tip.Text, size: 17).Grow())
+        .Spaced(4).Pad(16, 12).Sized(CardSize.X, CardSize.Y).PoppingIn().Hidden();
 
     /// <summary>Switched on only while it has a place.</summary>
     public Widget Card { get; }

@@ -1,23 +1,32 @@
+using WispBrawlers.Cast.Inking;
+
 namespace WispBrawlers.Services.Ads;
 
 /// <summary>What a house card shows: a piece of advice, and a hero to give it.</summary>
-public readonly record struct HouseTip(Key Text, int HeroId)
+/// <param name="Number">Which piece of advice, below <see cref="Count"/>.</param>
+public readonly record struct HouseTip(int Number, int HeroId)
 {
-    public static IReadOnlyList<Key> Texts { get; } =
+    static readonly (Key Text, string Icon)[] Advice =
     [
-        Key.HouseTipCharge, Key.HouseTipGuard, Key.HouseTipTeleport, Key.HouseTipCombo,
-        Key.HouseTipUpgrade, Key.HouseTipSpecial, Key.HouseTipRaid, Key.TipsMerge,
+        (Key.HouseTipCharge, "ki"), (Key.HouseTipGuard, "shield"), (Key.HouseTipTeleport, "speed"), (Key.HouseTipCombo, "attack"),
+        (Key.HouseTipUpgrade, "upgrade"), (Key.HouseTipSpecial, "power"), (Key.HouseTipRaid, "skull"), (Key.TipsMerge, "star"),
     ];
 
+    public static int Count => Advice.Length;
+
+    public Key Text => Advice[Number].Text;
+
+    public Sprite Icon => Art.Get($"icons/{Advice[Number].Icon}");
+
+    public string HeroName => HeroTable.Heroes[HeroId].name;
+
+    public Color Color => SkinPalette.FlameOf(HeroTable.Heroes[HeroId].kiColor).Body;
+
     /// <summary>The tips come in turn, so that none is seen twice running; the hero is anyone.</summary>
-    public static HouseTip Next()
-    {
-        var turn = Engine.Current.Get<Turn>().Number++;
-        return new HouseTip(Texts[turn % Texts.Count], Rng.Cosmetic.Range(0, (int)HeroID.None));
-    }
+    public static HouseTip Next() => new(Engine.Current.Get<Turn>().Number++ % Count, Rng.Cosmetic.Range(0, (int)HeroID.None));
 
     sealed class Turn
     {
-        public int Number = Rng.Cosmetic.Range(0, Texts.Count);
+        public int Number = Rng.Cosmetic.Range(0, Count);
     }
 }

@@ -1,29 +1,36 @@
 namespace WispBrawlers.Services.Ads;
 
 /// <summary>Stops game time under a full-screen ad, and afterwards gives back the speed that it had.</summary>
-sealed class TimeFreeze
+sealed class TimeFreeze : Component
 {
-    float? scaleBefore;
+    int ads;
+    float scaleAfter;
 
-    public static void During(Ad ad)
+    public bool IsOn => ads > 0;
+
+    public void During(Ad ad)
     {
-        var freeze = new TimeFreeze();
-        ad.Displayed += freeze.Begin;
-        ad.Hidden += freeze.End;
-        ad.DisplayFailed += _ => freeze.End();
+        var isShowing = false;
+        ad.Displayed += () => SetShowing(true);
+        ad.Hidden += () => SetShowing(false);
+        ad.DisplayFailed += _ => SetShowing(false);
+
+        void SetShowing(bool showing)
+        {
+            if (showing == isShowing)
+                return;
+            isShowing = showing;
+            if (!IsOn)
+                scaleAfter = Time.Scale;
+            ads += showing ? 1 : -1;
+            Time.Scale = IsOn ? 0 : scaleAfter;
+        }
     }
 
-    void Begin()
+    /// <summary>A fight that loads behind the ad sets its own speed, and must still wait for the player.</summary>
+    protected override void LateUpdate()
     {
-        scaleBefore ??= Time.Scale;
-        Time.Scale = 0;
-    }
-
-    void End()
-    {
-        // A scene that loaded behind the ad may have set a speed of its own.
-        if (scaleBefore is { } scale && Time.Scale == 0)
-            Time.Scale = scale;
-        scaleBefore = null;
+        if (IsOn && Time.Scale > 0)
+            (scaleAfter, Time.Scale) = (Time.Scale, 0);
     }
 }

@@ -1,0 +1,20 @@
+using WispBrawlers.Cast;
+using WispBrawlers.Services.Promotion;
+
+namespace Workshop.Gallery;
+
+/// <summary>The house ads and the cross-promotion card.</summary>
+public sealed class ServiceScreens : ScreenGroup
+{
+    public override IEnumerable<ScreenShot> Screens() =>
+    [
+        new("HouseCard", _ => HouseCard.Open(isRewarded: false, closed: _ => { }, new HouseTip(Number: 1, HeroId: 4))),
+        new("HouseCard-rewarded", _ => HouseCard.Open(isRewarded: true, closed: _ => { }, new HouseTip(Number: 5, HeroId: 0)), SettleSeconds: 2),
+        new("HouseRectangle", _ =>
+        {
+            var games = PopupNewGames.Create([new DataNewGame("Another game", Portraits.Of(heroId: 8), "https://store.example")]);
+            Scene.Add(new Canvas(Kit.Stage(Kit.Column(games, StoreNotice.Create()))));
+            HouseRectangle.Open(new HouseTip(Number: 5, HeroId: 2));
+        }, SettleSeconds: 1),
+    ];
+}
