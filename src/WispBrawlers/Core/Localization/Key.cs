@@ -396,8 +396,6 @@ public enum Key
     HouseAdRewardIn,
     HouseAdSkip,
     HouseAdContinue,
-    HouseTipCharge,
-    HouseTipGuard,
     HouseTipTeleport,
     HouseTipCombo,
     HouseTipUpgrade,

@@ -8,7 +8,7 @@ public readonly record struct HouseTip(int Number, int HeroId)
 {
     static readonly (Key Text, string Icon)[] Advice =
     [
-        (Key.HouseTipCharge, "ki"), (Key.HouseTipGuard, "shield"), (Key.HouseTipTeleport, "speed"), (Key.HouseTipCombo, "attack"),
+        (Key.LoadingTipCharge, "ki"), (Key.LoadingTipBlock, "shield"), (Key.HouseTipTeleport, "speed"), (Key.HouseTipCombo, "attack"),
         (Key.HouseTipUpgrade, "upgrade"), (Key.HouseTipSpecial, "power"), (Key.HouseTipRaid, "skull"), (Key.TipsMerge, "star"),
     ];
 
