@@ -35,7 +35,8 @@ public sealed class GalleryVerb : IVerb
     static Vector2 ParseSize(ArgumentResult argument)
     {
         if (argument.Tokens[0].Value.Split('x') is [var across, var down]
-            && int.TryParse(across, out var width) && int.TryParse(down, out var height) && width is > 0 and <= 8192 && height is > 0 and <= 8192)
+            && int.TryParse(across, out var width) && int.TryParse(down, out var height) && width is > 0 and <= 8192
+            && height is > 0 and <= 8192)
             return new Vector2(width, height);
         argument.AddError("A size looks like 1280x720.");
         return default;

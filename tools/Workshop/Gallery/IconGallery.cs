@@ -5,7 +5,8 @@ public sealed class IconGallery : IGalleryGroup
 {
     public string Name => "kit";
 
-    public IEnumerable<Shot> Shots() => [Shot.Of("icons", _ => Scene.Add(new Canvas(new Image(ContactSheet.Ground).Stretched(), Icons())))];
+    public IEnumerable<Shot> Shots() =>
+        [Shot.Of("icons", _ => Scene.Add(new Canvas(new Image(ContactSheet.Ground).Stretched(), Icons())))];
 
     static Grid Icons() => new([.. Assets.List("art/icons").Select(Path.GetFileNameWithoutExtension).Select(name => new Column(
         new Image(Art.Get($"icons/{name}")).Sized(64, 64),

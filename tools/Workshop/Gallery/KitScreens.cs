@@ -46,7 +46,8 @@ public sealed class KitScreens : ScreenGroup
             Kit.Reward(Icons.Gem, 40, Tone.Magenta, 100),
             Kit.Reward(Icons.Chest, "x1", size: 100).Holding(Kit.Dot())),
         Kit.Well(Kit.Caption(Key.TipsSplit)).Wide().Grow(),
-        Kit.Row(Kit.KeyCap("Z"), Kit.KeyCap("Shift"), Kit.SmallButton(Key.Get, Nothing, Tone.Green), Kit.IconButton(Icons.Gear, Nothing, size: 44)),
+        Kit.Row(Kit.KeyCap("Z"), Kit.KeyCap("Shift"), Kit.SmallButton(Key.Get, Nothing, Tone.Green),
+            Kit.IconButton(Icons.Gear, Nothing, size: 44)),
         Kit.MainButton(Key.Upgrade, Nothing, Icons.Upgrade).Wide());
 
     static Column Offers() => Kit.Column(
@@ -70,7 +71,8 @@ public sealed class KitScreens : ScreenGroup
 
     static Frame SpecimenPopup() => Kit.Popup(Key.Setting, Nothing,
         Kit.Paragraph(Key.LoadingTipUpgrade),
-        Kit.Row(Kit.Switch(Key.Music, icon: Icons.Music).With(it => it.IsOn = true).Grow(), Kit.Switch(Key.Sound, icon: Icons.Sound).Grow()).Sized(680),
+        Kit.Row(Kit.Switch(Key.Music, icon: Icons.Music).With(it => it.IsOn = true).Grow(),
+            Kit.Switch(Key.Sound, icon: Icons.Sound).Grow()).Sized(680),
         Kit.Row(Kit.Input(Key.EnterName, maxLength: 16), Kit.Dropdown(null, Key.Easy, Key.Normal, Key.Hard)),
         Kit.Row(Kit.Button(Key.Cancel, Nothing), Kit.MainButton(Key.Accept, Nothing)));
 

@@ -7,7 +7,8 @@ public abstract class ScreenGroup : IGalleryGroup
 
     public abstract IEnumerable<ScreenShot> Screens();
 
-    public IEnumerable<Shot> Shots() => Screens().Select(screen => Shot.Of(screen.Name, screen.Show) with { Services = screen.Services });
+    public IEnumerable<Shot> Shots() =>
+        Screens().Select(screen => Shot.Of(screen.Name, screen.Show) with { Services = screen.Services });
 }
 
 /// <summary>How to open one screen with believable data, starting from a fresh game with an empty scene.</summary>

@@ -18,7 +18,9 @@ public sealed record Shot(string Name, Func<TestGame, SKImage> Take)
         return game.Picture();
     });
 
-    /// <summary>Frames some ticks apart, in rows of <paramref name="columns"/>. Each is the whole window, so set a small size.</summary>
+    /// <summary>
+    /// Frames some ticks apart, in rows of <paramref name="columns"/>. Each is the whole window, so set a small size.
+    /// </summary>
     public static Shot Strip(string name, Action<TestGame> stage, int frames, int ticksApart, int? columns = null) => new(name, game =>
     {
         stage(game);
