@@ -4,8 +4,8 @@ using WispBrawlers.Cast;
 namespace WispBrawlers.Battle.Arenas;
 
 /// <summary>
-/// The floor, tiled sideways and in true perspective. It is raked like a theatre stage, because the close camera is
-/// barely above the fighters' feet and would see a level floor edge-on.
+/// The floor, tiled sideways from a tile in the middle, and in true perspective. It is raked like a theatre stage,
+/// because the close camera is barely above the fighters' feet and would see a level floor edge-on.
 /// </summary>
 sealed class FloorLayer(string art) : IArenaLayer
 {
@@ -26,7 +26,7 @@ sealed class FloorLayer(string art) : IArenaLayer
         var seen = canvas.LocalClipBounds;
         var reach = Math.Max(shot.Eye.X - seen.Left, seen.Right - shot.Eye.X) * (1 + Back / HomeView.Distance);
         canvas.Concat(Projection(shot.Eye));
-        for (var tile = MathF.Floor((shot.Eye.X - reach) / TileWidth); tile * TileWidth < shot.Eye.X + reach; tile++)
+        for (var tile = MathF.Round((shot.Eye.X - reach) / TileWidth) - 0.5f; tile * TileWidth < shot.Eye.X + reach; tile++)
             Art.Draw(canvas, new Vector2(tile * Art.Size.X, 0), Color.White, Blend.Normal, shot);
     }
 
