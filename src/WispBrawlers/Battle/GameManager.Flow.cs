@@ -4,6 +4,7 @@ namespace WispBrawlers.Battle;
 public sealed partial class GameManager
 {
     const float BarSeconds = 0.5f;
+    const float ProbeSeconds = 5;
     const float TutorialEnemyHp = 1000;
     const int EarliestBossSpecial = 6, LatestBossSpecial = 11;
 
@@ -68,12 +69,13 @@ public sealed partial class GameManager
         Time.Scale = charController.anim.Speed = enemyController.anim.Speed = paused ? 0 : 1;
     }
 
-    /// <summary>Asks the server for its front page and sets <see cref="isConnected"/>; the request has a time-out.</summary>
+    /// <summary>Asks the server for its front page and sets <see cref="isConnected"/>; silence counts as no.</summary>
     public IEnumerator<Wait> CheckConnection()
     {
         var call = Web.Get(AppInfo.Current.ServerAddress + "/");
-        yield return call.Done;
-        isConnected = call.Error is null;
+        var deadline = Time.RealNow + ProbeSeconds;
+        yield return Wait.Until(() => call.IsDone || Time.RealNow >= deadline);
+        isConnected = call is { IsDone: true, Error: null };
     }
 
     public IEnumerator<Wait> IEShowWin()

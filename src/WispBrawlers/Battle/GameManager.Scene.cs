@@ -1,3 +1,4 @@
+using WispBrawlers.Battle.Arenas;
 using WispBrawlers.Battle.Cameras;
 
 namespace WispBrawlers.Battle;
@@ -20,6 +21,9 @@ public sealed partial class GameManager
     public Canvas Canvas { get; } = new();
 
     public ButtonSkillCanvas btnSkillCanvas { get; private set; } = null!;
+
+    /// <summary>The arenas, by map id. Only the one fought in is built.</summary>
+    public IReadOnlyList<Arena> arrBg => Arena.All;
 
     /// <summary>The arena of this match.</summary>
     public Node Background { get; private set; } = null!;
@@ -47,7 +51,8 @@ public sealed partial class GameManager
     public void SetBackground()
     {
         Background?.Destroy();
-        Background = Node.AddChild(new Node());
+        var arena = VariableSystem.IsSelectedMap ? arrBg[VariableSystem.idMapSelected] : Rng.Cosmetic.Pick(arrBg);
+        Background = Node.AddChild(arena.Build());
         Background.Active = true;
     }
 

@@ -69,6 +69,9 @@ public sealed class FighterRig : Component
     /// <summary>Where the finishers and the blow after a teleport land.</summary>
     public Node StrikePoint { get; }
 
+    /// <summary>How far beside its node the figure is drawn.</summary>
+    public float Shift { get; set; }
+
     public static FighterRig Attach(Node node, int heroId, bool isEnemy) => node.Add(new FighterRig(node, heroId, isEnemy));
 
     /// <summary>The skeleton alone, for a clone or a summoned figure.</summary>
@@ -92,7 +95,7 @@ public sealed class FighterRig : Component
 
         // A fighter who has grown keeps its soles on the floor too.
         var scale = Math.Max(Node.LocalScale.Y, 1);
-        Skeleton.Offset = new Vector2(0, (FighterSize.OriginToSole * (scale - 1) - sink) / scale);
+        Skeleton.Offset = new Vector2(Shift, (FighterSize.OriginToSole * (scale - 1) - sink) / scale);
         if (isEnemy)
             Animator.SetBool(FighterParam.IsOnGround, height <= FighterSize.GroundSlack);
     }

@@ -107,15 +107,16 @@ public abstract partial class Fighter
         effHandR = Rig.HandR.AddChild(FighterEffects.HandGlow(ColorKI));
         effChargeSkill = Rig.PowerPoint.AddChild(FighterEffects.ChargeSkill(ColorKI));
         effChargeWhite = Rig.PowerPoint.AddChild(FighterEffects.ChargeWhite());
-        effElectTric = Node.AddChild(FighterEffects.Electric());
-        effFire = Node.AddChild(FighterEffects.Fire());
-        effUniversal = Node.AddChild(FighterEffects.Universal());
+        var figure = Node.Add(new Staging(this)).Figure;
+        effElectTric = figure.AddChild(FighterEffects.Electric());
+        effFire = figure.AddChild(FighterEffects.Fire());
+        effUniversal = figure.AddChild(FighterEffects.Universal());
 
         var (aura, shield) = (FighterEffects.KiAura(), FighterEffects.Shield());
         aura.SetColorEffect(ColorKI);
         shield.SetColorEffect(ColorKI, isShield: true);
-        effChargeKI = Node.AddChild(aura.Node);
-        effShield = Node.AddChild(shield.Node);
+        effChargeKI = figure.AddChild(aura.Node);
+        effShield = figure.AddChild(shield.Node);
     }
 
     void AddColliders()

@@ -88,8 +88,9 @@ public abstract partial class Fighter : WispkinBehaviour, IHealth
 
     public TargetType GetTarget() => Side;
 
-    /// <summary>Leans toward the opponent, or stands straight again.</summary>
-    public void Tilt(bool towardOpponent) => Node.Rotation = towardOpponent ? TiltAngle(Node, Opponent.Node) : 0;
+    /// <summary>Leans toward the opponent, or stands straight again. Two who stand on the ground are level.</summary>
+    public void Tilt(bool towardOpponent) =>
+        Node.Rotation = towardOpponent && !(IsOnGround && Opponent.IsOnGround) ? TiltAngle(Node, Opponent.Node) : 0;
 
     /// <summary>The lean of a figure that faces a target; none toward one on its very spot.</summary>
     public static float TiltAngle(Node figure, Node target)

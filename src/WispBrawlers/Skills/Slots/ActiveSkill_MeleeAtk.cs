@@ -27,10 +27,12 @@ public sealed class ActiveSkill_MeleeAtk : BaseActiveSkill
         timePressed++;
         Caster.PlaySound(FighterSound.Strike);
         Caster.PlayVoice(VoiceSlot.Strike);
-        Caster.Tilt(true);
         if (Caster.IsHero)
             isCooldown = Caster.ghostTrail.trailEnabled = true;
         Position = new Vector3(Position.X + GetPosInc(targetType), Position.Y, 0);
+
+        // After the step, which may have passed the opponent.
+        Caster.Tilt(true);
     }
 
     /// <summary>The step along x that a strike takes toward the opponent.</summary>

@@ -1,0 +1,149 @@
+namespace WispBrawlers.Tests.Battle;
+
+public sealed class EnemyTests
+{
+    [Fact]
+    public void Stats_follow_the_mode()
+    {
+        var hero = new CharacterData
+        {
+            damage = 10,
+            maxHp = 100,
+            ki = 200,
+            maxKi = 300,
+            factorIncDame = 2,
+            factorIncHealth = 10,
+            factorIncKI = 3,
+            level = 5,
+            levelMax = 20,
+        };
+
+        Assert.Equal(new(100, 80, 5), EnemyStats.Story(new LevelData { kiMax = 40 }));
+        Assert.Equal(new(3000, 430, 60), EnemyStats.Versus(hero, rankFactor: 2, difficultyFactor: 1.5f));
+        Assert.Equal(new(800, 260, 70, AIStyle.Style1), EnemyStats.Pvp(hero, level: 30));
+        Assert.Equal(new(450, 215, 30, AIStyle.Style1), EnemyStats.Raid(hero));
+    }
+
+    [Theory]
+    [InlineData(2, 50, 20 + 5 + 25 / 3f, 20 + 5 + 25 / 3f, 0, 20 + 5 + 25 / 3f)]
+    [InlineData(8, 120, 0, 20 + 20 / 3f, 20 + 20 / 3f, 20 + 20 / 3f)]
+    [InlineData(8, 50, 0, 40, 0, 40)]
+    [InlineData(2, 10, 100, 0, 0, 0)]
+    public void Attacks_it_cannot_pay_for_hand_their_weight_on(float gap, float ki, float melee, float skill1, float power1, float teleport)
+    {
+        using var game = TestGame.InFight(mode: GameMode.Story);
+        game.Place(heroX: 0, enemyX: gap);
+        game.Enemy.Ki = ki;
+
+        game.Enemy.OnAttack();
+
+        var rates = game.Enemy.Rates;
+        Assert.Equal(
+            [melee, skill1, power1, 0, teleport],
+            [rates.Melee, rates.Skill1, rates.Power1, rates.Power2, rates.Teleport],
+            (a, b) => MathF.Abs(a - b) < 1e-4f);
+    }
+
+    [Fact]
+    public void A_move_that_already_has_a_target_is_carried_out_at_ten_units_a_second()
+    {
+        using var game = TestGame.InFight();
+        (game.Enemy.isFindVtMoved, game.Enemy.moveType, game.Enemy.vtDir) = (true, MoveType.Back, new Vector3(12, Field.GroundY, 0));
+
+        game.Enemy.OnMove();
+        game.Run(seconds: 0.5);
+        Assert.Equal(9, game.Enemy.Position.X, tolerance: 1e-3);
+
+        game.Run(seconds: 0.4);
+        Assert.Equal(12, game.Enemy.Position.X, tolerance: 0.01);
+        Assert.Equal(AIState.CloseState, game.Enemy.aiState);
+    }
+
+    [Fact]
+    public void A_knock_down_during_a_teleport_leaves_it_able_to_teleport_again()
+    {
+        using var game = TestGame.InFight();
+        game.EnemyDoes(AIState.TeleportState);
+        game.Enemy.TakeDamage(1, attacker: null, default, HitSettings.Finisher);
+        game.Run(seconds: 4);
+        game.Place(heroX: -4, enemyX: 4);
+
+        game.EnemyDoes(AIState.TeleportState);
+        game.Run(seconds: 0.2);
+
+        Assert.Equal(-4.5f, game.Enemy.Position.X);
+    }
+
+    [Theory]
+    [InlineData(AIState.NormalState, Field.GroundY)]
+    [InlineData(AIState.MeleeState, Field.GroundY)]
+    [InlineData(AIState.Skill1State, 3)]
+    [InlineData(AIState.SkillPower2State, 3)]
+    public void Killed_by_a_skill_it_stays_dead_on_the_floor(AIState doing, float height)
+    {
+        using var game = TestGame.InFight();
+        game.Enemy.Position = new Vector3(-2, height, 0);
+        game.EnemyDoes(doing);
+        game.Tick();
+
+        game.Defeat(game.Enemy);
+        game.Run(seconds: 4);
+
+        Assert.Equal((AIState.DieState, FighterState.Die), (game.Enemy.aiState, game.Enemy.anim.State));
+        Assert.InRange(game.Enemy.Position.Y, Field.GroundY, -4.2f);
+        Assert.False(game.Match.bgBlack.Active);
+    }
+
+    [Fact]
+    public void In_training_it_is_refilled_and_the_match_goes_on()
+    {
+        using var game = TestGame.InFight(mode: GameMode.Trainning, ai: true);
+
+        game.Defeat(game.Enemy);
+        game.Run(seconds: 8);
+
+        Assert.Equal((5_000_000, 250, true), (game.Enemy.Hp, game.Enemy.Ki, game.Match.IsFighting));
+        Assert.Equal(game.Hero.MaxHp, game.Hero.Hp);
+    }
+
+    [Fact]
+    public void A_second_set_up_brings_a_dead_enemy_back_whole()
+    {
+        using var game = TestGame.InFight(ai: true);
+        game.Defeat(game.Enemy);
+
+        game.Enemy.InitInfor();
+        game.Match.StartGame();
+
+        game.RunUntil(() => game.Hero.Hp < game.Hero.MaxHp);
+        Assert.Equal(game.Enemy.MaxHp, game.Enemy.Hp);
+    }
+
+    [Fact]
+    public void The_combo_of_god_adds_a_tenth_for_every_ten_hits()
+    {
+        using var game = TestGame.InFight();
+        VariableSystem.gameMode = GameMode.PowerChallenge;
+        game.Hero.OnActiveComboOfGod();
+        game.Match.countHitDamePlayer = 27;
+
+        game.Enemy.TakeDamage(100, attacker: null, default, HitSettings.Shot);
+
+        Assert.Equal(game.Enemy.MaxHp - 120, game.Enemy.Hp);
+    }
+
+    [Fact]
+    public void A_pvp_opponent_transforms_under_locked_controls_and_then_wears_its_aura_for_a_time()
+    {
+        using var game = TestGame.InFight(mode: GameMode.Pvp);
+
+        game.RunUntil(() => game.Enemy.isTransformSpecial, withinSeconds: 11.1);
+        game.Press(Control.Skill1);
+        Assert.Equal(100, game.Hero.Ki);
+
+        game.Run(seconds: 2);
+        Assert.Equal((true, Restraint.None), (game.Enemy.IsAuraOn, game.Match.Holds.Current));
+        game.Run(game.Enemy.limitTimeBreak);
+        Assert.False(game.Enemy.IsAuraOn);
+    }
+}
