@@ -79,17 +79,21 @@ sealed class Dresser(FigureDesign design, SkeletonData rig, Sheet sheet, int ski
     {
         var sided = bone[^1] is 'L' or 'R' ? name + bone[^1] : name;
         known.UnionWith([name, sided]);
-        var groups = (art.GetValueOrDefault(sided) ?? art.GetValueOrDefault(name, "")).Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var groups = GroupsOf(name, sided);
         if (groups.Length == 0)
             return;
 
         var fit = Matrix3x2.CreateScale(stretch ?? design.Build.StretchOf(bone));
         var opened = Array.ConvertAll(groups, id => sheet.Has(id + OpenHand) ? id + OpenHand : id);
-        string[][] frames = opened.SequenceEqual(groups) ? [groups] : [groups, opened];
+        var holdsWeapon = name == "hand" && GroupsOf("weapon", "weapon" + bone[^1]).Length > 0;
+        string[][] frames = holdsWeapon || opened.SequenceEqual(groups) ? [groups] : [groups, opened];
         var isFar = bone[^1] == 'L' && bone != "gripL";
         var part = new SkinPart(rig.BoneNamed(bone), [.. frames.Select(frame => Picture(frame, fit, isFar, wave))]);
         parts.Add(hang?.Invoke(part) ?? part);
     }
+
+    string[] GroupsOf(string name, string sided) =>
+        (art.GetValueOrDefault(sided) ?? art.GetValueOrDefault(name, "")).Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
     PartPicture Picture(string[] groups, Matrix3x2 fit, bool isFar, float wave)
     {
