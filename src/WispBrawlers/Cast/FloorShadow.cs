@@ -21,6 +21,6 @@ public sealed class FloorShadow(SkeletonRenderer figure) : Renderer
         var nearness = 1 / (1 + Math.Max(0, Position.Y - FighterSize.StandingY) / HalvedAtHeight);
         var radius = HalfWidth * nearness * Math.Abs(Node.LocalScale.X);
         Paint.Color = Shade.WithAlpha(Shade.A * nearness * figure.Alpha);
-        canvas.DrawOval(Position.X, FighterSize.FloorY, radius, radius * Flatness, Paint);
+        canvas.DrawOval(Node.ToWorld(figure.Offset).X, FighterSize.FloorY, radius, radius * Flatness, Paint);
     }
 }
