@@ -39,15 +39,17 @@ sealed class WindowBench : IDisposable
     public TimeSpan SceneLoad(ISceneLoadScenario scenario)
     {
         using var game = NewGame();
+
+        // No player reaches a load without this screen, which pays for the first use of fonts and SVG.
+        Scene.Load(SceneNames.StartUp);
+        ShowNextTick(game);
         scenario.Stage(game);
         var leaving = Scene.Root;
         var start = Stopwatch.GetTimestamp();
         Scene.LoadAsync(scenario.SceneName);
         for (game.Tick(); Scene.Root == leaving; game.Tick())
             Thread.Sleep(1);
-        game.Tick();
-        game.Engine.Draw(window.BeginFrame());
-        window.Present(waitForGpu: true);
+        ShowNextTick(game);
         return Stopwatch.GetElapsedTime(start);
     }
 
@@ -58,6 +60,13 @@ sealed class WindowBench : IDisposable
         var game = TestGame.Bare(new EngineServices { BakesInBackground = true });
         game.Engine.ScreenSize = window.PixelSize;
         return game;
+    }
+
+    void ShowNextTick(TestGame game)
+    {
+        game.Tick();
+        game.Engine.Draw(window.BeginFrame());
+        window.Present(waitForGpu: true);
     }
 
     // Frames come at the game's own pace, so that the workers that bake art get the time they would get in play.
