@@ -30,6 +30,7 @@ public static class Game
         LocalizationManager.Create();
         Notifications.Observe(Scene.RunHost, LocalizationManager.ChangeLanguage, _ => Ui.Current.RefreshTexts());
         Scene.Register(SceneNames.StartUp, StartUpScene.Build);
+        Scene.Register(SceneNames.Menu, MenuScene.Build);
         GameManager.RegisterScene();
         SaveNotices.Create();
         TimerOnlineReward.Create();

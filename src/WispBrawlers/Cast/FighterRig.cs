@@ -1,4 +1,3 @@
-using WispBrawlers.Battle.Effects;
 using WispBrawlers.Cast.Inking;
 
 namespace WispBrawlers.Cast;

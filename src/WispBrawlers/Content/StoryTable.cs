@@ -14,4 +14,4 @@ public static class StoryTable
 }
 
 /// <summary>A saga: its title, and the numbers of its first and last levels.</summary>
-public sealed record SagaRow(SAGA type, string name, int levelMin, int levelMax);
+public sealed record SagaRow(SAGA type, Key name, int levelMin, int levelMax);

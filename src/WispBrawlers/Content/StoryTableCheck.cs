@@ -21,7 +21,6 @@ public sealed class StoryTableCheck : ContentCheck
     {
         var first = row.Index == 0 ? 1 : StoryTable.Sagas[row.Index - 1].levelMax + 1;
         row.Require((int)saga.type == row.Index, "is out of order");
-        row.Require(saga.name.Length > 0, "has no name");
         row.Require(saga.levelMin == first && saga.levelMax >= first, $"must run from level {first}");
         if (row.Index == StoryTable.Sagas.Count - 1)
             row.Require(saga.levelMax == StoryTable.Levels.Count, "must end at the last level");

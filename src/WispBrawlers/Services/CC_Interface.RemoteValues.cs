@@ -1,4 +1,3 @@
-using WispBrawlers.Cast;
 using WispBrawlers.Services.RemoteConfig;
 
 namespace WispBrawlers.Services;
@@ -50,6 +49,7 @@ public sealed partial class CC_Interface
         HeroTemplate2_RankS = SetHero3day(data.NewHeroTemplate2_RankS, HeroTemplate[4]);
         HeroTemplate2_RankSL1 = SetHero3day(data.NewHeroTemplate2_RankSL1, HeroTemplate[5]);
         isForReview = false;
+        MenuManager.Instance?.InitCharList();
     }
 
     /// <summary>Copies the remote values that have nothing to do with heroes.</summary>

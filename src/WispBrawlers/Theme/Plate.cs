@@ -30,6 +30,9 @@ public sealed record Plate(Color Top, Color Bottom, PlateShape Shape = PlateShap
 
     public float RimWidth { get; init; } = 2;
 
+    /// <summary>False keeps the rim as bright at the bottom as at the top.</summary>
+    public bool RimFades { get; init; } = true;
+
     /// <summary>The colour of a thick lower side, which makes the plate read as something to press.</summary>
     public Color Lip { get; init; }
 
@@ -90,7 +93,7 @@ public sealed record Plate(Color Top, Color Bottom, PlateShape Shape = PlateShap
             canvas.Fill(shine, Color.White.WithAlpha(Gloss));
         }
         if (Rim.A > 0)
-            canvas.Stroke(outline, Rim, Edge + 2 * RimWidth, fadeTo: Rim.WithAlpha(Rim.A * (Glow.A > 0 ? 1 : 0.3f)));
+            canvas.Stroke(outline, Rim, Edge + 2 * RimWidth, fadeTo: Rim.WithAlpha(Rim.A * (Glow.A > 0 || !RimFades ? 1 : 0.3f)));
         if (lip > 0)
         {
             canvas.Translate(0, -lip + Edge / 2);

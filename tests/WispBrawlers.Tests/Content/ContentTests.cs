@@ -2,7 +2,7 @@ namespace WispBrawlers.Tests.Content;
 
 public class ContentTests
 {
-    const string Good = """{ "type": "KorvathStory", "name": "One", "levelMin": 1, "levelMax": 9 }""";
+    const string Good = """{ "type": "KorvathStory", "name": "SagaKorvathStory", "levelMin": 1, "levelMax": 9 }""";
 
     [Fact]
     public void The_content_is_whole()
@@ -15,10 +15,10 @@ public class ContentTests
     }
 
     [Theory]
-    [InlineData("""{ "type": "NoSuchSaga", "name": "Two", "levelMin": 10, "levelMax": 19 }""", "sagas.json, line 3: ")]
-    [InlineData("""{ "type": "SkarnStory", "name": "Two", "levelMin": 10 }""", "sagas.json, line 3: ")]
-    [InlineData("""{ "type": "SkarnStory", "name": "Two", "levelMin": 10, "levelMax": 19, "bos": 4 }""", "sagas.json, line 3: ")]
-    [InlineData("""{ "type": "SkarnStory", "name": "Two", "levelMin": 10, "levelMax": 84 }""",
+    [InlineData("""{ "type": "NoSuchSaga", "name": "SagaSkarnStory", "levelMin": 10, "levelMax": 19 }""", "sagas.json, line 3: ")]
+    [InlineData("""{ "type": "SkarnStory", "name": "SagaSkarnStory", "levelMin": 10 }""", "sagas.json, line 3: ")]
+    [InlineData("""{ "type": "SkarnStory", "name": "SagaSkarnStory", "levelMin": 10, "levelMax": 19, "bos": 4 }""", "sagas.json, line 3: ")]
+    [InlineData("""{ "type": "SkarnStory", "name": "SagaSkarnStory", "levelMin": 10, "levelMax": 84 }""",
         "tables/sagas.json, row 2: there is no hero 84")]
     public void A_broken_row_is_reported_with_its_file_and_place(string row, string report) =>
         Assert.StartsWith(report, Assert.Single(new SampleCheck($"[\n{Good},\n{row}\n]").Run()));

@@ -9,6 +9,10 @@ public abstract class ScreenGroup : IGalleryGroup
 
     public IEnumerable<Shot> Shots() =>
         Screens().Select(screen => Shot.Of(screen.Name, screen.Show) with { Services = screen.Services });
+
+    /// <summary>A screen opened from the main menu of a player who is some way into the game.</summary>
+    protected static ScreenShot InMenu(string name, Action<MenuManager> open, double settleSeconds = 0.6) =>
+        new(name, game => open(game.EnterMenu(player => player.BecomeSeasoned()).Menu), settleSeconds);
 }
 
 /// <summary>How to open one screen with believable data, starting from a fresh game with an empty scene.</summary>

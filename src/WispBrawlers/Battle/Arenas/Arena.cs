@@ -39,14 +39,29 @@ public sealed class Arena
         return arena;
     }
 
-    void PaintHomeView(SKCanvas canvas)
+    /// <summary>Has workers bake the layers side by side.</summary>
+    internal void Prepare()
     {
-        canvas.Translate(HomeView.Size.X / 2, 0);
+        foreach (var layer in layers)
+            layer.Art.Prepare();
+    }
+
+    /// <summary>Draws all layers as the shot's eye sees them, on a canvas in the pixels of the <see cref="HomeView"/>.</summary>
+    internal void Paint(SKCanvas canvas, ArenaShot shot)
+    {
         foreach (var layer in layers)
         {
             var depth = canvas.Save();
-            layer.Paint(canvas, new ArenaShot(Camera.Home.XY(), Seconds: 0, IsStill: true));
+            var parallax = HomeView.FromWorld(layer.Depth).MapVector(-shot.Eye.X, -shot.Eye.Y);
+            canvas.Translate(parallax);
+            layer.Paint(canvas, shot);
             canvas.RestoreToCount(depth);
         }
+    }
+
+    void PaintHomeView(SKCanvas canvas)
+    {
+        canvas.Translate(HomeView.Size.X / 2, 0);
+        Paint(canvas, new ArenaShot(Camera.Home.XY(), Seconds: 0, IsStill: true));
     }
 }

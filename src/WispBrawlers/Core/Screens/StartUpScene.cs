@@ -4,10 +4,15 @@ namespace WispBrawlers.Core.Screens;
 public static class StartUpScene
 {
     const float LogoHeight = 520;
+    const float ShownSeconds = 1.2f;
 
     public static void BakeLogo() => Logo.Sprite.Bake(LogoHeight / Logo.Sprite.Size.Y);
 
-    public static void Build(Node root) => root.AddChild(new Canvas(Kit.Stage(
-        Kit.Rays(Palette.Cyan.WithAlpha(0.35f), 900),
-        new Image(Logo.Sprite).Sized(height: LogoHeight).Margins(bottom: 40).PoppingIn())));
+    public static void Build(Node root)
+    {
+        root.Add(new LoadingScene(SceneNames.Menu, ShownSeconds));
+        root.AddChild(new Canvas(Kit.Stage(
+            Kit.Rays(Palette.Cyan.WithAlpha(0.35f), 900),
+            new Image(Logo.Sprite).Sized(height: LogoHeight).Margins(bottom: 40).PoppingIn())));
+    }
 }

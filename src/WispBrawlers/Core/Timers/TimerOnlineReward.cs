@@ -79,6 +79,7 @@ public sealed class TimerOnlineReward : Singleton<TimerOnlineReward>
         Prefs.Obscured.SetInt(KeyData.keyOnlineRewardDone, 1);
         isRunning = false;
         isDoneRunTime = true;
+        MenuManager.Instance?.formMenu.OnDoneOnlineReward(isDone: true);
     }
 
     void ShowTimeLeft()

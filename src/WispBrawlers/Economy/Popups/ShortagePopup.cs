@@ -1,0 +1,38 @@
+namespace WispBrawlers.Economy.Popups;
+
+/// <summary>Says that the player is short of something, and points to where it can be had.</summary>
+public abstract class ShortagePopup : FormBase
+{
+    /// <summary>The rectangle ad shows beside this popup.</summary>
+    public virtual bool isCanShowMrecs => true;
+
+    /// <summary>The popup is being left for a screen that has no room for the rectangle ad.</summary>
+    protected bool _isGotoShop { get; set; }
+
+    public override void Open()
+    {
+        base.Open();
+        _isGotoShop = false;
+        if (isCanShowMrecs)
+            CC_Ads.Current.ShowMRec();
+    }
+
+    public override void Close()
+    {
+        // The wheel shows the rectangle too, and keeps it when this popup closes over it.
+        if (isCanShowMrecs && (_isGotoShop || !IPrizeScreen.IsAnyShowing))
+            CC_Ads.Current.DestroyMREC();
+        base.Close();
+    }
+
+    public virtual void _OnClickClose() => Close();
+
+    /// <summary>A button to where the missing thing can be had; none without a handler.</summary>
+    protected static Button? Way(Key text, Sprite icon, Tone tone, Action? onClick) =>
+        onClick is null ? null : Kit.Button(text, onClick, tone, icon);
+
+    protected Frame Notice(Key title, Sprite picture, Tone tone, Key text, params Widget?[] ways) => Kit.Popup(title, _OnClickClose,
+        Kit.Stack(Kit.Glow(tone.Light.WithAlpha(0.7f), 280), Kit.Icon(picture, 150), Kit.Icon(Icons.Warning, 52).At(Anchor.BottomRight)),
+        Kit.Paragraph(text, maxWidth: 480, size: 23),
+        Kit.Row(ways)).Toned(tone);
+}

@@ -1,0 +1,30 @@
+using WispBrawlers.Services.Promotion;
+
+namespace WispBrawlers.Menus.Home;
+
+// What the main menu's buttons open.
+public sealed partial class FormMenu
+{
+    public void _OnClickPlay() => Visit(Menu.formSelectMode);
+
+    public void _OnClickSetting() => Visit(Menu.formSetting);
+
+    public void _OnClickMoregames() => CC_PushMoreGames.current.OnClickMoreGame();
+
+    public void RandomMoregames() => CC_PushMoreGames.current.RandomIconMoregame(View.objMoregames.Image!);
+
+    void Visit(FormBase screen)
+    {
+        PlaySoundClick();
+        HideHeroes();
+        screen.Open();
+    }
+
+    /// <summary>The button stays hidden unless the server lists a game.</summary>
+    IEnumerator<Wait> OfferMoreGames()
+    {
+        yield return Wait.Until(() => CC_PushMoreGames.current.Games.Count > 0);
+        View.objMoregames.Active = true;
+        RandomMoregames();
+    }
+}

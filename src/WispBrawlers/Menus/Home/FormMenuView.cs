@@ -1,0 +1,146 @@
+using WispBrawlers.Battle.Arenas;
+
+namespace WispBrawlers.Menus.Home;
+
+/// <summary>Two heroes square up in an arena; gifts line the left edge, offers the right, and Play leads the bottom row.</summary>
+public sealed class FormMenuView : FormView
+{
+    const float Edge = 24;
+    const float TopBar = 96;
+
+    readonly Column gifts;
+    readonly Column offers;
+
+    public FormMenuView(FormMenu form)
+    {
+        gifts = Side(Anchor.TopLeft,
+            Shortcut(Icons.Calendar, Key.Dailygift, Tone.Cyan, objNotifyDaily, onClick: null),
+
+            Shortcut(Icons.Wheel, Key.LuckyWheel, Tone.Magenta, objNotifyWheel, onClick: null),
+
+            Shortcut(Icons.Coin, Key.FreeCoin, Tone.Green, mark: null, onClick: null),
+
+            Shortcut(Icons.Video, Key.WatchAds, Tone.Violet, objNotifyWatchAds, onClick: null));
+
+        offers = Side(Anchor.TopRight,
+            objFlashSale = Shortcut(Icons.Clock, Key.FlashSale, Tone.Red, Clock(txtTimeFlashSale), onClick: null),
+
+            Shortcut(Icons.Points, Key.ThreeDayEvent, Tone.Gold, objNotify3Day, onClick: null),
+
+            Shortcut(Icons.Gift, Key.MenuPacks, Tone.Magenta, mark: null, onClick: null),
+
+            objBtnDailyChallenge = Kit.Stack(Shortcut(Icons.Skull, Key.DailyRaidBoss, Tone.Red, mark: null, onClick: null)));
+
+        var places = Kit.Row(
+            rectBtnHeroes = Place(Icons.Mask, Key.Hero, Tone.Cyan, mark: null, onClick: null),
+
+            Place(Icons.Shop, Key.Shop, Tone.Violet, objNotifyShop, onClick: null),
+
+            Place(SoulPictures.Of(SoulsID.Soul4), Key.SoulShop2, Tone.Violet, objNotifySouls, onClick: null));
+
+        var topRight = Kit.Row(
+            Kit.Coins(onAdd: null),
+            Kit.Gems(onAdd: null),
+            objMoregames = Kit.IconButton(Icons.Globe, form._OnClickMoregames, size: 52).Hidden(),
+            Kit.IconButton(Icons.Gear, form._OnClickSetting, size: 52)).Spaced(16);
+
+        var play = Kit.MainButton(Key.Play, form._OnClickPlay, Icons.Swords).Sized(350, 96);
+        play.Label!.Style = Styles.Button.Sized(48);
+        play.Image!.Sized(64, 64);
+
+        var buttons = Kit.Stack(
+            gifts,
+            offers,
+            objBoxOnline = OnlineBox(form).At(Anchor.TopLeft, Edge + 18, 18),
+            topRight.At(Anchor.TopRight, Edge, 18),
+            places.At(Anchor.BottomLeft, Edge, Edge),
+            Kit.Stack(Kit.Glow(Palette.Ember.WithAlpha(0.6f), 560).Sized(height: 240).Blinking(2.4f), play)
+                .At(Anchor.BottomRight, Edge, Edge - 4));
+
+        Root = Kit.Stack(
+            new ArenaView(Arena.All[0]),
+            new Image(Logo.Sprite).Sized(height: 190).At(Anchor.Top, y: 6),
+            ArenaView.Stand(objChar1Menu.SlidingIn(x: -120), x: -230, height: 0.62f),
+            ArenaView.Stand(objChar2Menu.SlidingIn(x: 120), x: 230, height: 0.62f),
+            buttons.Stretched().With(all => all.MaxWidth = 1560)).Stretched().With(root => root.IsOpaque = true);
+    }
+
+    public HeroFigure objChar1Menu { get; } = new HeroFigure().Hidden();
+
+    public HeroFigure objChar2Menu { get; } = new HeroFigure { FlipX = true }.Hidden();
+
+    public Widget objNotifyDaily { get; } = Kit.Dot();
+
+    public Widget objNotifyWheel { get; } = Kit.Dot().Hidden();
+
+    public Widget objNotifyWatchAds { get; } = Kit.Dot().Hidden();
+
+    public Widget objNotify3Day { get; } = Kit.Dot().Hidden();
+
+    public Widget objNotifyShop { get; } = Kit.Dot().Hidden();
+
+    public Widget objNotifySouls { get; } = Kit.Dot().Hidden();
+
+    public Label txtTimeFlashSale { get; } = Kit.Label("", Styles.Tag.Sized(17));
+
+    public Button? objFlashSale { get; }
+
+    public Widget objBtnDailyChallenge { get; }
+
+    public Button? rectBtnHeroes { get; }
+
+    public Button objMoregames { get; }
+
+    public Button objBoxOnline { get; }
+
+    public Label txtTimer { get; } = Kit.Heading("", 22);
+
+    public Widget objX2OnlineBySub { get; } = Kit.Badge("x2", Tone.Magenta).Floating(Anchor.BottomRight, -12, -12);
+
+    public Widget OnlineWaiting { get; private set; } = null!;
+
+    public Widget OnlineReady { get; private set; } = null!;
+
+    /// <summary>The offers that are always on: all but the raid boss.</summary>
+    public IEnumerable<Node> Offers => offers.Children.Where(button => button != objBtnDailyChallenge);
+
+    /// <summary>Shows a hero on one side. A new one makes an entrance.</summary>
+    public void Pose(HeroFigure side, int heroId)
+    {
+        if (side.HeroId != heroId)
+            side.Show(heroId, Attachments.HeroScreen(heroId)).Active = false;
+    }
+
+    public void SpreadOut()
+    {
+        foreach (var side in new[] { gifts, offers })
+            side.Spaced(44).With(column => column.Margin = column.Margin with { Top = TopBar + 50 });
+    }
+
+    static Column Side(Anchor corner, params Widget?[] buttons) => Kit.Column(buttons).Spaced(8).At(corner, Edge - 8, TopBar);
+
+    static Button? Shortcut(Sprite icon, Key caption, Tone tone, Widget? mark, Action? onClick) => onClick is null
+        ? null
+        : Kit.Shortcut(icon, caption, onClick, tone).Sized(140).With(button => button.Image!.ParentWidget!.Holding(mark));
+
+    static Widget Clock(Label time) => Kit.Strip(time).Pad(12, 0).Sized(84, 26).Floating(Anchor.Top, y: -10);
+
+    static Button? Place(Sprite icon, Key caption, Tone tone, Widget? mark, Action? onClick) => onClick is null
+        ? null
+        : Kit.Button(caption, onClick, tone, icon).Sized(height: 72).With(button => button.Image!.Sized(52, 52)).Holding(mark);
+
+    Button OnlineBox(FormMenu form)
+    {
+        var twinkles = new EffectView(Fx.Of(Inks.Yellow, 1, Looping.Twinkles)) { Floats = true };
+        OnlineWaiting = Line(Kit.Icon(Icons.Chest, 62), txtTimer);
+        OnlineReady = Line(
+            Kit.Stack(Kit.Rays(Palette.Gold, 170), Kit.Icon(Icons.Chest, 62).Pulsing(0.1f, period: 0.7f), twinkles),
+            Kit.Heading(Key.Get, 22, Palette.Gold)).Holding(Kit.Dot());
+        return Kit.PlateButton(Plates.Strip, form._OnClickGetGiftOnline, OnlineWaiting, OnlineReady, objX2OnlineBySub)
+            .Sized(height: 56).Named("OnlineReward");
+
+        static Row Line(Widget chest, Label state) => Kit.Row(
+            chest.Margins(left: -38),
+            Kit.Column(Kit.Text(Key.OnlineReward, 16, Palette.Muted), state).Spaced(-2)).Spaced(8).Pad(20, 0, 30, 0).Tall();
+    }
+}

@@ -1,0 +1,50 @@
+namespace WispBrawlers.Menus.Home;
+
+/// <summary>The choice of a game mode.</summary>
+public sealed class FormSelectMode : FormBase<FormSelectModeView>
+{
+    static MenuManager Menu => MenuManager.Required;
+
+    public override void Open()
+    {
+        View.ShowStory(Math.Clamp(VariableSystem.LevelMax, 1, StoryTable.Levels.Count));
+        base.Open();
+    }
+
+    public override void Close()
+    {
+        PlaySoundClick();
+        base.Close();
+    }
+
+    public void _OnClickClose()
+    {
+        Menu.formMenu.ShowHeroes();
+        Close();
+    }
+
+    public void _OnClickStoryMode()
+    {
+        VariableSystem.gameMode = GameMode.Story;
+        Close();
+    }
+
+    public void _OnClickTournamentMode() => OpenComingSoon();
+
+    public void _OnClickMiniMode() => OpenComingSoon();
+
+    /// <summary>False, with the update prompt opened, while the game is out of date.</summary>
+    public bool CheckUpdateVersion()
+    {
+        if (!AppVersion.IsOutOfDate)
+            return true;
+        Menu.formUpdate.Open();
+        return false;
+    }
+
+    public void OpenComingSoon() => View.imgCommingSoon.Active = true;
+
+    protected override FormSelectModeView BuildView() => new(this);
+
+    protected override void OnDisable() => View.imgCommingSoon.Active = false;
+}

@@ -1,0 +1,71 @@
+namespace WispBrawlers.Menus.Home;
+
+/// <summary>A poster for each mode, the story's the largest.</summary>
+public sealed class FormSelectModeView : FormView
+{
+    readonly HeroFigure storyHero = new();
+    readonly HeroFigure storyEnemy = new() { FlipX = true };
+    readonly Label sagaName = Kit.Heading("", 24, Palette.Cyan);
+    readonly Bar storyProgress = Kit.Bar(Tone.Cyan);
+
+    public FormSelectModeView(FormSelectMode form)
+    {
+        var story = Kit.Tile(Tone.Ember, form._OnClickStoryMode,
+            Kit.Stack(
+                Kit.Rays(Tone.Ember.Light.WithAlpha(0.7f), 760).At(Anchor.Center, y: -70),
+                storyEnemy.Sized(290, 340).At(Anchor.Center, 110, -110).Tinted(Color.Hex("#b98f9a")),
+                storyHero.Sized(340, 430).At(Anchor.Center, -55, -60)).Covering().Margins(6, 6, 6, 6).Clipped(),
+            Kit.Column(Kit.Title(Key.StoryMode, 52), sagaName, storyProgress.Margins(top: 8)).Spaced(0).Pad(24, 8, 24, 20)
+                .On(Plates.Well).At(Anchor.Bottom).Wide().Margins(12, 0, 12, 12),
+            Doubled());
+
+        var others = Kit.Column(
+            Pair(
+                Poster(Key.VersusMode, Key.ModeVersusHint, Icons.Swords, Tone.Red, HeroID.Braxo0, onClick: null),
+
+                Poster(Key.TrainingMode, Key.ModeTrainingHint, Icons.Target, Tone.Green, HeroID.Quorin0, onClick: null)),
+            Pair(
+                Poster(Key.PowerChallenge, Key.ModeTowerHint, Icons.Tower, Tone.Violet, HeroID.Vorgul0, onClick: null)
+                    ?.Holding(Doubled()),
+
+                Poster(Key.Pvp, Key.ModePvpHint, Icons.Trophy, Tone.Cyan, HeroID.Aelvira0, onClick: null)),
+            Kit.Row(
+                Later(Key.TournamentMode, Icons.Crown, form._OnClickTournamentMode),
+                Later(Key.ModeMiniGame, Icons.Star, form._OnClickMiniMode)).Spaced(16).Wide()).Spaced(16);
+
+        Root = Kit.Screen(Key.SelectMode, form._OnClickClose,
+            Kit.Row(story.Tall().Grow(1).SlidingIn(x: -60), others.Tall().Grow(2).SlidingIn(x: 60)).Spaced(18).Stretched(),
+            imgCommingSoon = Kit.Toast(Key.ComingSoon));
+    }
+
+    public Widget imgCommingSoon { get; }
+
+    /// <summary>Puts the player's hero, and the level that is next, on the story's poster.</summary>
+    public void ShowStory(int level)
+    {
+        storyHero.Show(VariableSystem.IDSelected);
+        storyEnemy.Show((int)StoryTable.Levels[level - 1].enemy);
+        sagaName.Say(StoryTable.SagaOf(level)!.name);
+        storyProgress.Showing(Math.Min(VariableSystem.LevelMax - 1, StoryTable.Levels.Count), StoryTable.Levels.Count);
+    }
+
+    static Row Pair(Tile? left, Tile? right) => Kit.Row(left, right).Spaced(16).Wide().Grow();
+
+    static Widget Doubled() => Kit.Row(Kit.Icon(Icons.Coin, 34), Kit.Badge("x2", Tone.Magenta)).Spaced(-2).Floating(Anchor.TopRight, 12, -12);
+
+    static Tile? Poster(Key title, Key hint, Sprite icon, Tone tone, HeroID hero, Action? onClick) => onClick is null
+        ? null
+        : Kit.Tile(tone, onClick,
+            Kit.Stack(new HeroFigure { FlipX = true }.Show((int)hero).Sized(270, 350).Floating(Anchor.BottomRight, -44, -104))
+                .Covering().Margins(6, 6, 6, 6).Clipped(),
+            Kit.Column(
+                Kit.Icon(icon, 54).At(Anchor.Left),
+                Kit.Spacer(),
+                Kit.Label(title, Styles.Title with { Size = 32, LineHeight = 1.05f }).Wrapped().AlignLeft(),
+                Kit.Label(hint, Styles.Outlined.Sized(17)).Wrapped().AlignLeft()).Spaced(2).Stretched().Pad(22, 18, 150, 18))
+            .Tall().Grow();
+
+    static Tile Later(Key title, Sprite icon, Action onClick) => Kit.Tile(Tone.Indigo, onClick,
+        Kit.Row(Kit.Icon(icon, 38), Kit.Heading(title, 23, Palette.Muted).AlignLeft().Grow(), Kit.Icon(Icons.Lock, 30)).Wide().Pad(22, 0))
+        .Sized(height: 68).Grow();
+}

@@ -1,0 +1,114 @@
+namespace WispBrawlers.Menus;
+
+// The daily reset, which is the only place where the game's per-day counters are cleared, and the daily VIP gift.
+public sealed partial class MenuManager
+{
+    const int EventDays = 3;
+    const int EventMilestones = 8;
+    const int OffersADay = 3;
+    const int FlashSaleSeconds = 1860;
+    const float VipGiftWait = 4.5f;
+
+    /// <summary>The whole days from the first day played to the last reset.</summary>
+    public TimeSpan pans22 { get; private set; }
+
+    public void CheckResetNewDay()
+    {
+        if (IsMarkedToday(KeyData.keyResetDay))
+            return;
+        MarkToday(KeyData.keyResetDay);
+
+        var now = VariableSystem.GetNow;
+        ResetDailyRewards();
+        ResetRaidBoss();
+        ResetShopDeals();
+        if (VariableSystem.CountDayFromInstalGame == 0)
+            SetTime.instant.WriteTimestamp(SetTime.InstallKey, now);
+        CheckThreeDayEvent(now);
+        ResetFlashSale(now);
+        VariableSystem.CountDayFromInstalGame++;
+        ResetSoulOffers();
+        VariableSystem.IndexJoinPowerMode = 0;
+        VariableSystem.IsCanPlayPowerMode = true;
+    }
+
+    /// <summary>Sets the daily VIP gift on its way, unless today's has been paid.</summary>
+    public void OnCheckGetGiftSubNewDay()
+    {
+        if (!IsMarkedToday(KeyData.keyResetSubNewDay))
+            After(Wait.RealSeconds(VipGiftWait), CheckGiftSubNewDay);
+    }
+
+    static bool IsMarkedToday(string key) => Prefs.Obscured.GetInt(key) == VariableSystem.DayOfYear;
+
+    static void MarkToday(string key) => Prefs.Obscured.SetInt(key, VariableSystem.DayOfYear);
+
+    static IEnumerable<string> Numbered(string prefix, int count) =>
+        Enumerable.Range(0, count).Select(index => KeyData.Indexed(prefix, index));
+
+    /// <summary>The day is marked in the tick that pays, so a player who leaves during the wait is paid on returning.</summary>
+    void CheckGiftSubNewDay()
+    {
+        if (IsMarkedToday(KeyData.keyResetSubNewDay))
+            return;
+        MarkToday(KeyData.keyResetSubNewDay);
+        formMenu.OnShowX2OnlineBySub(true);
+    }
+
+    static void ResetDailyRewards()
+    {
+        var store = Prefs.Obscured;
+        store.SetInt(KeyData.keyOnlineRewardIndex, 0);
+        store.SetFloat(KeyData.keyTimerOnlineReward, 0);
+        store.SetInt(KeyData.keyOnlineRewardDone, 0);
+        VariableSystem.CoinPvpGiftInDay = 0;
+        VariableSystem.CoinNormalGiftInPvp = 0;
+        store.SetInt(KeyData.keyDayGiftOnline, store.GetInt(KeyData.keyDayGiftOnline) + 1);
+        store.SetInt(KeyData.keyAutoOpenDaily, 0);
+        VariableSystem.CountWatchAds = 0;
+    }
+
+    static void ResetRaidBoss()
+    {
+        VariableSystem.IsPlayedChallenge = 0;
+    }
+
+    static void ResetShopDeals()
+    {
+        VariableSystem.ThreeBoolListDealCrystal = new bool[OffersADay];
+        VariableSystem.ThreeBoolListDealCoin = new int[OffersADay];
+    }
+
+    /// <summary>Events begin on every third day from the first. One whose first day the player missed begins late, and ends on time.</summary>
+    void CheckThreeDayEvent(DateTime now)
+    {
+        var times = SetTime.instant;
+        pans22 = now.Date - times.ReadTimestamp(SetTime.InstallKey, now).Date;
+        var dayOfEvent = pans22.Days % EventDays;
+        if (dayOfEvent != 0 && now < times.nextTimeReset)
+            return;
+
+        VariableSystem.IsTemplate2 = VariableSystem.CountDayFromInstalGame != 0 && !VariableSystem.IsTemplate2;
+        VariableSystem.PointBuyIAP = 0;
+        foreach (var key in Numbered("giftedThreeDay_", EventMilestones))
+            Prefs.Obscured.SetInt(key, 0);
+        times.WriteTimestamp(SetTime.NextResetKey, now.Date.AddDays(EventDays - dayOfEvent));
+    }
+
+    static void ResetFlashSale(DateTime now)
+    {
+        SetTime.instant.WriteTimestamp(SetTime.FlashSaleEndKey, now.AddSeconds(FlashSaleSeconds));
+        foreach (var key in Numbered("BuyFlashSale", OffersADay))
+            Prefs.Obscured.SetBool(key, false);
+        Prefs.Obscured.SetInt("LevelCurrentForFlashSale", VariableSystem.levelCurrent);
+    }
+
+    static void ResetSoulOffers()
+    {
+        VariableSystem.isRdDailyDeal = false;
+        foreach (var key in Numbered("PurchaseOkPack_", OffersADay))
+            Prefs.Obscured.SetInt(key, 0);
+        for (var tier = SoulsID.Soul1; tier <= SoulsID.Soul10; tier++)
+            VariableSystem.SetSoulsBoughtInDay(tier, 0);
+    }
+}
