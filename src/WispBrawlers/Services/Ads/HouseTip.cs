@@ -8,8 +8,9 @@ public readonly record struct HouseTip(int Number, int HeroId)
 {
     static readonly (Key Text, string Icon)[] Advice =
     [
-        (Key.LoadingTipCharge, "ki"), (Key.LoadingTipBlock, "shield"), (Key.HouseTipTeleport, "speed"), (Key.HouseTipCombo, "attack"),
-        (Key.HouseTipUpgrade, "upgrade"), (Key.HouseTipSpecial, "power"), (Key.HouseTipRaid, "skull"), (Key.TipsMerge, "star"),
+        (Key.LoadingTipCharge, "ki"), (Key.LoadingTipBlock, "shield"), (Key.LoadingTipTeleport, "speed"),
+        (Key.LoadingTipCombo, "attack"), (Key.LoadingTipUpgrade, "upgrade"), (Key.HouseTipSpecial, "power"),
+        (Key.LoadingTipFly, "arrow-up"), (Key.HouseTipRaid, "skull"), (Key.TipsMerge, "star"),
     ];
 
     public static int Count => Advice.Length;
