@@ -4,7 +4,7 @@ using WispBrawlers.Battle.Cameras;
 namespace WispBrawlers.Battle;
 
 // The scene around the fighters: camera, arena, sound and screens.
-public sealed partial class GameManager
+public sealed partial class GameManager : IServiceHub
 {
     /// <summary>A fighter at the lowest flying height still touches the ground.</summary>
     const float GroundTop = -5.39f;
@@ -44,6 +44,7 @@ public sealed partial class GameManager
     public FormControl formcontrol => Forms.Get<FormControl>();
     public FormLoading formLoading => Forms.Get<FormLoading>();
     public EffectGetPoint effectGetPoint => Forms.Get<EffectGetPoint>();
+    public Node objLoadingIAP => field ??= Scene.Add(Kit.BusyCover());
 
     public static void RegisterScene() => Scene.Register(SceneNames.GamePlay, root => root.Add<GameManager>().BuildScene());
 

@@ -54,12 +54,6 @@ public sealed partial class MenuManager : Singleton<MenuManager>, IServiceHub
         DataCache.GetDataChar();
     }
 
-    public void ShowPurchasePoints(int points)
-    {
-        effectGetPoint.imgIcon.Sprite = Icons.Points;
-        effectGetPoint._Init(points);
-    }
-
     protected override void Awake()
     {
         base.Awake();

@@ -1,3 +1,4 @@
+using WispBrawlers.Menus;
 using WispBrawlers.Services.RemoteConfig;
 
 namespace WispBrawlers.Services;
@@ -49,6 +50,7 @@ public sealed partial class CC_Interface
         HeroTemplate2_RankS = SetHero3day(data.NewHeroTemplate2_RankS, HeroTemplate[4]);
         HeroTemplate2_RankSL1 = SetHero3day(data.NewHeroTemplate2_RankSL1, HeroTemplate[5]);
         isForReview = false;
+        MenuManager.Instance?.InitCharList();
         MenuManager.Instance?.InitCharList();
     }
 

@@ -87,6 +87,21 @@ public sealed class AdTests
         Assert.Equal(1, Time.Scale);
     }
 
+    [Fact]
+    public void A_fight_stands_still_under_an_app_open_ad_and_goes_on_after_it()
+    {
+        using var game = TestGame.InFight();
+        CC_Ads.Current.ShowAdIfReady();
+        game.Tick(2);
+        var before = (Time.Now, game.Hero.Hp);
+
+        game.Run(20);
+        Assert.Equal(before, (Time.Now, game.Hero.Hp));
+        game.CloseAd();
+
+        Assert.Equal((1f, false), (Time.Scale, game.Match.objLoadingIAP.Active));
+    }
+
     [Theory]
     [InlineData(AdFormat.Interstitial)]
     [InlineData(AdFormat.Rewarded)]

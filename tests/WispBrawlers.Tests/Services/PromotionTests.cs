@@ -105,16 +105,11 @@ public sealed class PromotionTests
     }
 
     [Fact]
-    public void The_shortcut_appears_with_the_list_and_the_card_goes_round_its_games()
+    public void The_card_goes_round_its_games()
     {
         using var game = Start();
-        var shortcut = MoreGamesShortcut.Create();
         var card = PopupNewGames.Create([.. "abc".Select(name => new DataNewGame($"{name}", sprAvt: null, linkGame: ""))]).Hidden();
-        Scene.Add(new Canvas(shortcut, card));
-
-        Assert.False(shortcut.Find<Button>()!.Active);
-        game.Run(1.2);
-        Assert.True(shortcut.Find<Button>()!.Active);
+        Scene.Add(new Canvas(card));
 
         foreach (var name in "abca")
         {

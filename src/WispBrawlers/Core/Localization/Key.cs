@@ -423,7 +423,6 @@ public enum Key
     SaveRestored,
     SaveStartedOver,
     SaveFailing,
-    MoreGamesCaption,
     SettingLanguage,
     UpdateTitle,
     RateSubmit,
