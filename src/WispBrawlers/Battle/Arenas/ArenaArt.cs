@@ -8,10 +8,13 @@ namespace WispBrawlers.Battle.Arenas;
 /// </summary>
 /// <param name="name">Its path below content/art/arenas.</param>
 /// <param name="sharpness">Baked pixels to an art pixel on a screen 720 high.</param>
-sealed class ArenaArt(string name, float sharpness)
+/// <param name="isOpaque">It covers its whole rectangle, so drawing it need not read what lies below.</param>
+sealed class ArenaArt(string name, float sharpness, bool isOpaque)
 {
     /// <summary>Screens taller than this many times 720 get no sharper scenery.</summary>
     const float MaxScreenFactor = 1.41f;
+
+    static readonly SKPaint Replacing = new() { BlendMode = SKBlendMode.Src };
 
     readonly Sprite sprite = Art.Get($"arenas/{name}");
 
@@ -30,7 +33,7 @@ sealed class ArenaArt(string name, float sharpness)
         if (shot.IsStill)
             DrawVectors(canvas, target, tint, blend);
         else if (sprite.ImageAt(Scale) is { } image)
-            canvas.DrawImage(image, target, Drawing.Smooth, Drawing.Tinted(tint, blend));
+            canvas.DrawImage(image, target, Drawing.Smooth, isOpaque ? Replacing : Drawing.Tinted(tint, blend));
     }
 
     void DrawVectors(SKCanvas canvas, SKRect target, Color tint, Blend blend)

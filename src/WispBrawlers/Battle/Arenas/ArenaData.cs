@@ -25,6 +25,9 @@ public sealed record SceneryData
 
     public float[] Spread { get; init; } = [0, 0];
 
+    /// <summary>The art has no gaps, as a sky has none: it is drawn faster, and takes no tint.</summary>
+    public bool Opaque { get; init; }
+
     public string Tint { get; init; } = "#fff";
 
     public Blend Blend { get; init; }

@@ -17,7 +17,16 @@ sealed class FloorLayer(string art) : IArenaLayer
 
     public float Depth => 0;
 
-    public ArenaArt Art { get; } = new(art, Sharpness);
+    public ArenaArt Art { get; } = new(art, Sharpness, isOpaque: true);
+
+    /// <summary>The row of the <see cref="HomeView"/> below which the floor hides the scenery at a depth.</summary>
+    public static float HidesBelow(float depth, Vector2 eye)
+    {
+        const float edge = FighterSize.FloorY + Back * RisePerDepth;
+        var height = eye.Y + (edge - eye.Y) * (HomeView.Distance + depth) / (HomeView.Distance + Back);
+        var view = HomeView.FromWorld(depth);
+        return height * view.ScaleY + view.TransY;
+    }
 
     public void Paint(SKCanvas canvas, ArenaShot shot)
     {

@@ -7,6 +7,9 @@ sealed class SceneryLayer : IArenaLayer
 {
     const float SmallestScattered = 0.5f;
 
+    /// <summary>Scenery is drawn this far below the floor's edge, so that rounding opens no seam.</summary>
+    const float FloorOverlap = 2;
+
     readonly SceneryData data;
     readonly Copy[] copies;
     readonly Color tint;
@@ -19,7 +22,7 @@ sealed class SceneryLayer : IArenaLayer
         this.data = data;
         copies = [.. data.At.SelectMany(CopiesAt)];
         tint = Color.Hex(data.Tint);
-        Art = new ArenaArt(data.Art, SharpnessAt(data.Depth));
+        Art = new ArenaArt(data.Art, SharpnessAt(data.Depth), data.Opaque);
         corner = -new Vector2(data.Pivot) * Art.Size;
     }
 
@@ -30,6 +33,7 @@ sealed class SceneryLayer : IArenaLayer
     public void Paint(SKCanvas canvas, ArenaShot shot)
     {
         var seen = canvas.LocalClipBounds;
+        canvas.ClipRect(seen with { Bottom = Math.Max(seen.Top, FloorLayer.HidesBelow(Depth, shot.Eye) + FloorOverlap) });
         var margin = Art.Size.X * (1 + data.Grow) + Math.Abs(data.Travel?[0] ?? 0);
         for (var i = 0; i < copies.Length; i++)
         {
