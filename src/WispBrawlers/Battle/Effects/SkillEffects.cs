@@ -9,7 +9,7 @@ public static class SkillEffects
     public static IReadOnlyList<Template> All { get; } =
     [
         new("Dust", node => node.With(Fx.Puff(Inks.Dust, size: 1.6f))),
-        new("Punch", node => node.With(Fx.Of(Inks.White, size: 1.5f, Once.Shockwave, Once.Glint))),
+        new("Punch", node => node.With(Fx.Of(Inks.White, size: 0.8f, Once.Shockwave, Once.Glint))),
     ];
 
     /// <summary>A fountain of coins. The particle system is on the root: give it the floor as its collision plane.</summary>

@@ -12,8 +12,8 @@ public sealed class BattleHud : Widget
         { Name = nameof(Control.Pause) };
         NotEnoughKi = new Label(Key.NotEnoughKI.Text(), HudLook.Lettering.Sized(28).Colored(Palette.Bad));
         AddRange(
-            Hero.At(Anchor.TopLeft, 20, 18),
-            Enemy.At(Anchor.TopRight, 20, 18),
+            Hero.At(Anchor.TopLeft, 16, 18),
+            Enemy.At(Anchor.TopRight, 16, 18),
             Pause.Sized(52, 52).Bound(Control.Pause.Hotkey()).At(Anchor.Top, y: 12),
             Controls.Stretched(),
             NotEnoughKi.At(Anchor.BottomRight, 130, 124).Hidden());

@@ -1,6 +1,6 @@
 namespace WispBrawlers.Battle.Hud;
 
-/// <summary>The knob and the row of buttons, low enough to stay clear of the fighters' feet.</summary>
+/// <summary>The knob and the row of buttons, low enough to stay clear of the fighters' feet and in the keyboard's order.</summary>
 public sealed class ControlsView : Widget
 {
     const float Small = 66, Medium = 76, Large = 88;
@@ -12,16 +12,15 @@ public sealed class ControlsView : Widget
             new(Control.Special, Medium),
             new(Control.Charge, Small, SkillIcons.Charge),
             new(Control.Block, Small, SkillIcons.Block),
-            new(Control.Teleport, Small, SkillIcons.Teleport),
-            new(Control.Power2, Medium),
-            new(Control.Power1, Medium),
-            new(Control.Skill1, Medium),
             new(Control.Melee, Large),
+            new(Control.Skill1, Medium),
+            new(Control.Power1, Medium),
+            new(Control.Power2, Medium),
+            new(Control.Teleport, Small, SkillIcons.Teleport),
         ];
         SpecialTimer = new Widget(imgCdUsingBreak.Covering(), txtTimerSpecial.Sized(60, 36).Floating(Anchor.Top, y: -34));
-        this[Control.Special].Hidden().AddRange(
-            SpecialTimer.Covering().Margins(-6, -6, -6, -6).Hidden(),
-            objLimistUseBreak.Sized(40, 40).Floating(Anchor.Center).Hidden());
+        var special = this[Control.Special].Hidden().Holding(objLimistUseBreak.Sized(40, 40).Floating(Anchor.Center).Hidden());
+        special.AddChild(SpecialTimer.Covering().Margins(-8, -8, -8, -8).Hidden()).MoveToIndex(0);
 
         var thumb = new Image(Art.Get("hud/knob-thumb")).Sized(54, 54);
         Knob = new Knob(thumb).Sized(124, 124);

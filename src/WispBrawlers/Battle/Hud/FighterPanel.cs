@@ -3,7 +3,7 @@ namespace WispBrawlers.Battle.Hud;
 /// <summary>One side's corner of the HUD: portrait, name, HP, KI and combo counter.</summary>
 public sealed class FighterPanel : Widget
 {
-    const float PortraitSize = 88, BarInset = 96;
+    const float BarInset = 116;
     const float LowHp = 0.3f;
 
     readonly Surface healthy, endangered;
@@ -22,14 +22,14 @@ public sealed class FighterPanel : Widget
         Combo = new ComboCounter(isMirrored);
 
         Widget[] caption = [Flag.Sized(36, 24).Hidden(), Title];
-        var frame = new BarFace(Palette.Ink, Palette.Ink, Slant: 0) { Edge = 4 };
+        var frame = new BarFace(Palette.Ink, Palette.Ink, isMirrored ? -HudLook.Slant : HudLook.Slant) { Edge = 4 };
         (Width, Height) = (580, 220);
         AddRange(
-            health.Sized(474, 28).At(corner, BarInset, y: 4),
-            ki.Sized(300, 14).At(corner, BarInset, y: 43),
-            (isMirrored ? KiNumber.AlignRight() : KiNumber.AlignLeft()).Sized(70, 28).At(corner, BarInset + 310, y: 37),
-            new Row(isMirrored ? [.. Enumerable.Reverse(caption)] : caption) { MaxWidth = 420 }.Spaced(8).At(corner, BarInset + 4, y: 63),
-            new Widget(Portrait.Sized(PortraitSize, PortraitSize)).On(frame).At(corner),
+            health.Sized(458, 30).At(corner, BarInset, y: 0),
+            ki.Sized(300, 15).At(corner, BarInset - 10, y: 41),
+            (isMirrored ? KiNumber.AlignRight() : KiNumber.AlignLeft()).Sized(70, 28).At(corner, BarInset + 300, y: 35),
+            new Row(isMirrored ? [.. Enumerable.Reverse(caption)] : caption) { MaxWidth = 420 }.Spaced(8).At(corner, BarInset - 14, y: 61),
+            new Widget(Portrait.Sized(SlantedPortraits.Size.X, SlantedPortraits.Size.Y)).On(frame).At(corner),
             Combo.At(corner, x: 8, y: 118));
     }
 
@@ -43,7 +43,7 @@ public sealed class FighterPanel : Widget
 
     public void ShowHero(int heroId)
     {
-        Portrait.Sprite = Portraits.Of(heroId);
+        Portrait.Sprite = SlantedPortraits.Of(heroId);
         Title.Text = HeroTable.Heroes[heroId].name;
     }
 

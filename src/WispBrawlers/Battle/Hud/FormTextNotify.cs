@@ -13,18 +13,18 @@ public sealed class FormTextNotify : FormBase<FormTextNotifyView>
         switch (id)
         {
             case Banner.Fight:
-                View.Show(Key.BannerFight, Tone.Ember);
+                View.Show(Key.BannerFight, Tone.Ember, Anchor.Top);
                 break;
             case Banner.Win:
-                View.Show(Key.BannerWin, Tone.Gold);
+                View.Show(Key.BannerWin, Tone.Gold, Anchor.Bottom);
                 sound.PlaySoundUI(BattleUiSound.WinBanner);
                 break;
             case Banner.Lose:
-                View.Show(Key.BannerLose, Tone.Red);
+                View.Show(Key.BannerLose, Tone.Red, Anchor.Bottom);
                 sound.PlaySoundUI(BattleUiSound.LoseBanner);
                 break;
             case Banner.Stage:
-                View.Show($"{Key.Stage.Text()} {VariableSystem.IndexFloorPowerChallenge}", Tone.Cyan);
+                View.Show($"{Key.Stage.Text()} {VariableSystem.IndexFloorPowerChallenge}", Tone.Cyan, Anchor.Top);
                 break;
         }
     }

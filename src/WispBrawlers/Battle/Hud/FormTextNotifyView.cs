@@ -1,6 +1,6 @@
 namespace WispBrawlers.Battle.Hud;
 
-/// <summary>A slanted band that sweeps in above the fighters, and a word that slams onto it.</summary>
+/// <summary>A slanted band that sweeps in clear of the fighters, and a word that slams onto it.</summary>
 public sealed class FormTextNotifyView : FormView
 {
     const float SlamScale = 2.4f, SlamSeconds = 0.2f;
@@ -11,12 +11,13 @@ public sealed class FormTextNotifyView : FormView
 
     public FormTextNotifyView()
     {
-        banner = Kit.Stack(band, word.Sized(900, 160)).At(Anchor.Top, y: 100).Hidden();
+        banner = Kit.Stack(band, word.Sized(900, 160)).Hidden();
         Root = Kit.Stack(banner).Stretched();
     }
 
-    public void Show(Phrase text, Tone tone)
+    public void Show(Phrase text, Tone tone, Anchor place)
     {
+        banner.At(place, y: place == Anchor.Top ? 100 : 10);
         word.Style = Styles.Shout.Toned(tone).Sized(112);
         word.Say(text);
         band.Background = new Ribbon(tone with { Base = tone.Dark, Dark = Palette.Ink });
