@@ -46,14 +46,14 @@ public sealed partial class GameManager : IServiceHub
     public EffectGetPoint effectGetPoint => Forms.Get<EffectGetPoint>();
     public Node objLoadingIAP => field ??= Scene.Add(Kit.BusyCover());
 
-    public static void RegisterScene() => Scene.Register(SceneNames.GamePlay, root => root.Add<GameManager>().BuildScene());
+    public static void RegisterScene() =>
+        Scene.Register(SceneNames.GamePlay, root => root.Add<GameManager>().BuildScene(), BattlePreload.Current.Steps);
 
     /// <summary>Shows the chosen arena, or any when none was chosen.</summary>
     public void SetBackground()
     {
         Background?.Destroy();
-        var arena = VariableSystem.IsSelectedMap ? arrBg[VariableSystem.idMapSelected] : Rng.Cosmetic.Pick(arrBg);
-        Background = Node.AddChild(arena.Build());
+        Background = Node.AddChild(BattlePreload.Current.TakeArena().Build());
         Background.Active = true;
     }
 

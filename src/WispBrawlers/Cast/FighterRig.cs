@@ -6,7 +6,7 @@ namespace WispBrawlers.Cast;
 public sealed class FighterRig : Component
 {
     /// <summary>Screen pixels per art pixel in the intro's close-up at 1280x720, which is when a fighter is first seen.</summary>
-    const float CloseUpScale = 1.35f;
+    public const float CloseUpScale = 1.35f;
 
     static readonly Vector2 Toe = new(12, 8);
 

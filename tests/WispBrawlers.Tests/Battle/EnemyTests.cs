@@ -87,11 +87,34 @@ public sealed class EnemyTests
         game.Tick();
 
         game.Defeat(game.Enemy);
-        game.Run(seconds: 4);
+        game.Run(seconds: 1);
+        game.Defeat(game.Enemy);
+        Assert.True(game.Match.cameraController.isShowTarget2);
+        game.Run(seconds: 3);
 
         Assert.Equal((AIState.DieState, FighterState.Die), (game.Enemy.aiState, game.Enemy.anim.State));
         Assert.InRange(game.Enemy.Position.Y, Field.GroundY, -4.2f);
         Assert.False(game.Match.bgBlack.Active);
+    }
+
+    [Theory]
+    [InlineData(Field.GroundY)]
+    [InlineData(-3)]
+    [InlineData(6)]
+    public void Knocked_down_during_a_move_and_hit_while_rising_an_idle_enemy_still_ends_on_its_feet(float height)
+    {
+        using var game = TestGame.InFight();
+        game.Enemy.Position = new Vector3(4, height, 0);
+        (game.Enemy.isFindVtMoved, game.Enemy.moveType, game.Enemy.vtDir) = (true, MoveType.Foward, new Vector3(-2, height, 0));
+        game.Tick();
+        game.Enemy.OnMove();
+
+        game.Enemy.TakeDamage(1, attacker: null, default, HitSettings.Finisher);
+        game.RunUntil(() => game.Enemy.IsStandUp, withinSeconds: 3);
+        game.Enemy.TakeDamage(1, attacker: null, default, HitSettings.Shot);
+        game.Run(seconds: 2);
+
+        Assert.Equal((11, FighterState.Idle), (game.Enemy.Position.X, game.Enemy.anim.State));
     }
 
     [Fact]

@@ -59,6 +59,9 @@ public sealed class Arena
         }
     }
 
+    /// <summary>One piece of work for each picture, for a scene's preload.</summary>
+    internal IEnumerable<Action> BakingSteps() => layers.Select(layer => (Action)layer.Art.Bake);
+
     void PaintHomeView(SKCanvas canvas)
     {
         canvas.Translate(HomeView.Size.X / 2, 0);

@@ -24,6 +24,8 @@ sealed class ArenaArt(string name, float sharpness, bool isOpaque)
 
     public void Prepare() => sprite.Prepare(Scale);
 
+    public void Bake() => sprite.Bake(Scale);
+
     /// <summary>Draws it at its own size, with its top left corner at a point.</summary>
     public void Draw(SKCanvas canvas, Vector2 corner, Color tint, Blend blend, ArenaShot shot)
     {

@@ -45,6 +45,8 @@ public partial class EnemyController
         Match.ShowEnemyHp();
     }
 
+    public void TakeDamage(float damage) => throw new NotSupportedException("A hit needs its point and its settings.");
+
     /// <summary>The tower's Bloodthirst ability: the hero drinks a hundredth of the enemy's HP.</summary>
     public void OnBloodthirst()
     {
@@ -109,8 +111,7 @@ public partial class EnemyController
         PinBody();
         if (Hp > 0)
         {
-            IsStandUp = true;
-            ghostTrail.trailEnabled = false;
+            BeginStandUp();
             return;
         }
 
@@ -163,6 +164,9 @@ public partial class EnemyController
         }
 
         Hp = 0;
+        if (IsDie)
+            return;
+
         anim.SetTrigger(FighterParam.Damage);
         StopEverything();
         OnHitFalling();

@@ -26,7 +26,9 @@ public partial class EnemyController
             return;
 
         Interrupt();
+        ClearMoveFlags();
         inititiateAI = false;
+        timerHitFalling = timerDelayStandUp = timerStandUp = 0;
         aiState = AIState.HitFallingState;
         IsFalling = true;
         FlyBack(FallGravity);
@@ -60,18 +62,9 @@ public partial class EnemyController
     {
         var isLying = IsFalling && (timerHitFalling += Time.Delta) > KnockDownSeconds;
         if (isLying && PhaseTimer.Passes(ref timerDelayStandUp, LyingSeconds) && !IsDie)
-        {
-            ghostTrail.trailEnabled = false;
-            timerHitFalling = 0;
-            IsStandUp = true;
-            IsFalling = IsBlock;
-        }
-
-        if (IsStandUp && PhaseTimer.Passes(ref timerStandUp, RateStandUp))
-        {
-            IsStandUp = false;
+            BeginStandUp();
+        if (FinishesStandUp())
             aiState = AIState.NormalState;
-        }
     }
 
     public override void BlockStates()
@@ -91,6 +84,22 @@ public partial class EnemyController
     {
         if (IsHit && PhaseTimer.Passes(ref hitTimer, RateHit))
             EndFlinch();
+    }
+
+    void BeginStandUp()
+    {
+        ghostTrail.trailEnabled = IsFalling = false;
+        timerHitFalling = timerDelayStandUp = 0;
+        IsStandUp = true;
+    }
+
+    bool FinishesStandUp()
+    {
+        if (!IsStandUp || !PhaseTimer.Passes(ref timerStandUp, RateStandUp))
+            return false;
+
+        IsStandUp = false;
+        return true;
     }
 
     void Interrupt()

@@ -27,6 +27,8 @@ public partial class EnemyController : BaseEnemy
         }
     }
 
+    public bool isFeeze { get => GetSetisFeeze; set => GetSetisFeeze = value; }
+
     static GameMode Mode => VariableSystem.gameMode;
 
     static bool IsPvp => Mode == GameMode.Pvp;
@@ -114,6 +116,10 @@ public partial class EnemyController : BaseEnemy
 
         if (IsHit && PhaseTimer.Passes(ref timerHitNormal, RateHit))
             EndFlinch();
+
+        // A hit while it gets up moves the AI on, and an idle or frozen AI would leave it half risen.
+        if (aiState != AIState.HitFallingState)
+            FinishesStandUp();
         if (isUsingBreakThrough && (timerUsingBreak += Time.Delta) >= limitTimeBreak)
             OnEndSkillSpecial();
     }

@@ -155,6 +155,8 @@ public partial class CharController
         if (Match.isEndMatch)
             return;
 
+        if (!IsOnGround)
+            OnHitFalling();
         Match.isEndMatch = true;
         PlaySound(FighterSound.Death);
         if (Match.isSaveMe || VariableSystem.gameMode == GameMode.Pvp)

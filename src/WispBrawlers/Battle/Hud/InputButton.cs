@@ -31,11 +31,11 @@ public sealed class InputButton(Control control) : Component
         switch (control)
         {
             case Control.Melee: OnMeleeAtk(); break;
-            case Control.Skill1: Hero.OnSkillSpam(); break;
-            case Control.Power1: Hero.OnSkillPower1(); break;
-            case Control.Power2: Hero.OnSkillPower2(); break;
-            case Control.Teleport: Hero.OnTeleport(); break;
-            case Control.Special: Hero.OnUsingSkillBreak(); break;
+            case Control.Skill1: OnAtkSkill1(); break;
+            case Control.Power1: OnPowerSkill_1(id: 0); break;
+            case Control.Power2: OnPowerSkill_1(id: 1); break;
+            case Control.Teleport: OnTeleport(); break;
+            case Control.Special: OnUsingSkillBreak(); break;
             default: Hold(true); break;
         }
     }
@@ -61,7 +61,7 @@ public sealed class InputButton(Control control) : Component
             Hero.OnIdle();
     }
 
-    public void OnMeleeAtk()
+    void OnMeleeAtk()
     {
         var isFinishing = Hero.timePressed >= ActiveSkill_MeleeAtk.ComboLength
             || Hero.anim.IsIn(FighterState.FinishCombo)
@@ -72,6 +72,20 @@ public sealed class InputButton(Control control) : Component
         lastAtk = Time.Now;
         Hero.OnMeleeAtk();
     }
+
+    static void OnAtkSkill1() => Hero.OnSkillSpam();
+
+    static void OnPowerSkill_1(int id)
+    {
+        if (id == 0)
+            Hero.OnSkillPower1();
+        else
+            Hero.OnSkillPower2();
+    }
+
+    static void OnTeleport() => Hero.OnTeleport();
+
+    static void OnUsingSkillBreak() => Hero.OnUsingSkillBreak();
 
     void Hold(bool isHeld)
     {
