@@ -20,6 +20,7 @@ public static class Game
     public static void Boot()
     {
         Sounds.Preload(Sounds.EffectNames.Select(Sounds.Get));
+        Archetype.ReadAhead();
         Prepare();
         Scene.Load(SceneNames.StartUp);
     }

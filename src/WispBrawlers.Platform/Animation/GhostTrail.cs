@@ -5,8 +5,8 @@ namespace WispBrawlers.Platform.Animation;
 /// <summary>Afterimages: while it is on, a skeleton leaves fading copies of itself where it has been.</summary>
 public sealed class GhostTrail(SkeletonRenderer source) : Renderer
 {
-    const int Count = 4;
-    const float Interval = 0.06f;
+    const int Count = 3;
+    const float Interval = 0.07f;
     const float Life = Count * Interval;
 
     sealed class Ghost(int bones)

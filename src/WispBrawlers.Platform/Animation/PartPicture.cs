@@ -2,8 +2,8 @@ using SkiaSharp;
 
 namespace WispBrawlers.Platform.Animation;
 
-/// <summary>A sprite around a pivot at (0, 0). Flame and cloth ripple: a wave runs from the pivot to the far end.</summary>
-public sealed class PartPicture(Sprite sprite, SKRect bounds)
+/// <summary>What one skin paints around a pivot at (0, 0). Flame and cloth ripple: a wave runs from the pivot to the far end.</summary>
+public sealed class PartPicture(SKRect bounds, Action<SKCanvas> paint)
 {
     const int Cells = 6;
     const int Phases = 40;
@@ -20,7 +20,7 @@ public sealed class PartPicture(Sprite sprite, SKRect bounds)
 
     SKVertices?[]? meshes;
 
-    public Sprite Sprite => sprite;
+    public Vector2 Size { get; } = new(bounds.Width, bounds.Height);
 
     /// <summary>How far the far end ripples to each side.</summary>
     public float Wave { get; init; }
@@ -30,49 +30,58 @@ public sealed class PartPicture(Sprite sprite, SKRect bounds)
     /// <summary>From the pivot towards the middle of the picture.</summary>
     internal Vector2 Direction { get; } = new Vector3(bounds.MidX, bounds.MidY, 0).UnitOrZero().XY();
 
-    internal void Draw(SKCanvas canvas, float scale, float time, SKPaint paint)
+    /// <summary>Its top left corner in the skin's atlas.</summary>
+    internal Vector2 InAtlas { get; set; }
+
+    internal void Draw(SKCanvas canvas, SKImage atlas, Vector2 atlasScale, SKPaint brush)
     {
-        if (Wave == 0)
-        {
-            if (sprite.ImageAt(scale) is { } image)
-                canvas.DrawImage(image, bounds, Drawing.Smooth, paint);
-        }
-        else if (sprite.ShaderAt(scale) is { } shader)
-        {
-            var phase = (int)(time * WavesPerSecond * Phases) % Phases;
-            meshes ??= new SKVertices[Phases];
-            paint.Shader = shader;
-            canvas.DrawVertices(meshes[phase] ??= Mesh((float)phase / Phases), SKBlendMode.Modulate, paint);
-            paint.Shader = null;
-        }
+        var (corner, size) = (InAtlas * atlasScale, Size * atlasScale);
+        canvas.DrawImage(atlas, SKRect.Create(corner.X, corner.Y, size.X, size.Y), bounds, Drawing.Smooth, brush);
+    }
+
+    internal void DrawRippling(SKCanvas canvas, SKShader atlas, float time, SKPaint brush)
+    {
+        var phase = (int)(time * WavesPerSecond * Phases) % Phases;
+        meshes ??= new SKVertices[Phases];
+        brush.Shader = atlas;
+        canvas.DrawVertices(meshes[phase] ??= Mesh((float)phase / Phases), SKBlendMode.Modulate, brush);
+        brush.Shader = null;
     }
 
     internal void Paint(SKCanvas canvas)
     {
-        // A layer of its own, because a sprite's painter expects a clear surface.
+        // A layer of its own, because the painter expects a clear surface.
         canvas.SaveLayer(bounds, null);
-        canvas.Translate(bounds.Left, bounds.Top);
-        sprite.Paint(canvas);
+        paint(canvas);
+        canvas.Restore();
+    }
+
+    internal void PaintInAtlas(SKCanvas canvas)
+    {
+        canvas.Save();
+        canvas.Translate(InAtlas.X - bounds.Left, InAtlas.Y - bounds.Top);
+        canvas.ClipRect(bounds);
+        paint(canvas);
         canvas.Restore();
     }
 
     SKVertices Mesh(float phase)
     {
         var corner = new Vector2(bounds.Left, bounds.Top);
-        var length = Vector2.Max(Vector2.Abs(corner), Vector2.Abs(corner + sprite.Size)).Length();
+        var length = Vector2.Max(Vector2.Abs(corner), Vector2.Abs(corner + Size)).Length();
         var across = new Vector2(-Direction.Y, Direction.X);
         var points = new SKPoint[(Cells + 1) * (Cells + 1)];
         var texture = new SKPoint[points.Length];
         for (var i = 0; i < points.Length; i++)
         {
-            var inArt = new Vector2(i % (Cells + 1), i / (Cells + 1)) / Cells * sprite.Size;
+            var inArt = new Vector2(i % (Cells + 1), i / (Cells + 1)) / Cells * Size;
             var point = corner + inArt;
             var along = point.Length() / length;
             var turn = MathF.Tau * (phase - along * WavesAlong);
             var lick = MathF.Sin(2 * turn + MathF.Tau * Vector2.Dot(point, across) / length);
             point += (across * MathF.Sin(turn) + Direction * Stretch * lick) * Wave * along;
             points[i] = new SKPoint(point.X, point.Y);
-            texture[i] = new SKPoint(inArt.X, inArt.Y);
+            texture[i] = new SKPoint(InAtlas.X + inArt.X, InAtlas.Y + inArt.Y);
         }
         return SKVertices.CreateCopy(SKVertexMode.Triangles, points, texture, null, Triangles);
     }

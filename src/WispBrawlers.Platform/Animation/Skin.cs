@@ -2,32 +2,37 @@ using SkiaSharp;
 
 namespace WispBrawlers.Platform.Animation;
 
-/// <summary>The parts that dress a skeleton, from back to front.</summary>
+/// <summary>
+/// The parts that dress a skeleton, from back to front. All are baked into one image:
+/// changing textures for each part would cost several times what drawing them does.
+/// </summary>
 public sealed class Skin(SkinPart[] parts)
 {
+    const float Gutter = 4;
+
+    readonly Sprite atlas = Pack([.. parts.SelectMany(part => part.Frames)]);
+
     public IReadOnlyList<SkinPart> Parts => parts;
 
-    /// <summary>Whether all can be shown without holding up a frame; workers start on the parts that cannot.</summary>
-    public bool IsReady(float scale)
-    {
-        var ready = true;
-        foreach (var part in parts)
-        {
-            foreach (var picture in part.Frames)
-                ready &= picture.Sprite.IsReady(scale);
-        }
-        return ready;
-    }
+    /// <summary>Whether it can be shown without holding up a frame; if not, a worker starts on it.</summary>
+    public bool IsReady(float scale) => atlas.IsReady(scale);
 
     /// <summary>Draws the baked parts on placed bones. <paramref name="wind"/> is what loose parts trail in, at most 1 long.</summary>
     public void Draw(SKCanvas canvas, ReadOnlySpan<PlacedBone> bones, float time, Vector2 wind, SKPaint paint)
     {
         var skeleton = canvas.TotalMatrix;
         var scale = float.Hypot(skeleton.ScaleX, skeleton.SkewY);
+        if (atlas.ImageAt(scale) is not { } image)
+            return;
+        var atlasScale = new Vector2(image.Width, image.Height) / atlas.Size;
         foreach (var part in parts)
         {
             canvas.Transform(part.Placement(bones, time, wind));
-            part.PictureOn(bones).Draw(canvas, scale, time, paint);
+            var picture = part.PictureOn(bones);
+            if (picture.Wave != 0 && atlas.ShaderAt(scale) is { } shader)
+                picture.DrawRippling(canvas, shader, time, paint);
+            else
+                picture.Draw(canvas, image, atlasScale, paint);
             canvas.SetMatrix(skeleton);
         }
     }
@@ -42,5 +47,22 @@ public sealed class Skin(SkinPart[] parts)
             part.PictureOn(bones).Paint(canvas);
             canvas.RestoreToCount(depth);
         }
+    }
+
+    /// <summary>Lays the pictures in rows, tallest first, in a sheet that comes out about square.</summary>
+    static Sprite Pack(PartPicture[] pictures)
+    {
+        var rowWidth = MathF.Sqrt(pictures.Sum(picture => (picture.Size.X + Gutter) * (picture.Size.Y + Gutter)));
+        var next = new Vector2(Gutter);
+        var size = next;
+        foreach (var picture in pictures.OrderByDescending(picture => picture.Size.Y))
+        {
+            if (next.X + picture.Size.X / 2 > rowWidth)
+                next = new Vector2(Gutter, size.Y);
+            picture.InAtlas = next;
+            size = Vector2.Max(size, next + picture.Size + new Vector2(Gutter));
+            next.X += picture.Size.X + Gutter;
+        }
+        return new Sprite(size, canvas => Array.ForEach(pictures, picture => picture.PaintInAtlas(canvas)));
     }
 }

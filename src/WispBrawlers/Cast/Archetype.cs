@@ -28,6 +28,9 @@ public sealed class Archetype
 
     public static Archetype Of(Characters group) => all.GetOrAdd(group, static key => new Archetype(key));
 
+    /// <summary>Has a worker read the clips and the common sheets, so that the first hero shown holds up no frame.</summary>
+    public static void ReadAhead() => Task.Run(() => HeroModel.Of(0).NewSkeleton().Skin);
+
     internal static string FolderOf(Characters group) => $"art/cast/{group.ToString().ToLowerInvariant()}";
 
     Skin Dress(string name)

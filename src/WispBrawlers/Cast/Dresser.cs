@@ -101,13 +101,7 @@ sealed class Dresser(FigureDesign design, SkeletonData rig, Sheet sheet, int ski
         if (shapes.FirstOrDefault(shape => shape.Finish != Finish.Shade && !palette.Has(shape.Token)) is { } odd)
             throw new InvalidDataException($"'{string.Join(' ', groups)}' uses the colour '{odd.Token}', which the palette lacks.");
         var inker = new Inker(shapes, palette, isFar);
-        var bounds = inker.Bounds;
-        var sprite = new Sprite(new Vector2(bounds.Width, bounds.Height), canvas =>
-        {
-            canvas.Translate(-bounds.Left, -bounds.Top);
-            inker.Paint(canvas);
-        });
         var burns = shapes[0].Finish == Finish.Flame;
-        return new PartPicture(sprite, bounds) { Wave = wave, WavesPerSecond = burns ? FlameWavesPerSecond : ClothWavesPerSecond };
+        return new PartPicture(inker.Bounds, inker.Paint) { Wave = wave, WavesPerSecond = burns ? FlameWavesPerSecond : ClothWavesPerSecond };
     }
 }

@@ -8,6 +8,8 @@ public sealed class FighterRig : Component
     /// <summary>Screen pixels per art pixel in the intro's close-up at 1280x720, which is when a fighter is first seen.</summary>
     public const float CloseUpScale = 1.35f;
 
+    const float GhostOpacity = 0.55f;
+
     static readonly Vector2 Toe = new(12, 8);
 
     readonly bool isEnemy;
@@ -18,9 +20,8 @@ public sealed class FighterRig : Component
         Skeleton = Figure(node, heroId);
         Animator = node.Add(new Animator(isEnemy ? FighterMachine.Enemy : FighterMachine.Hero, Skeleton));
         Animator.SetBool(FighterParam.IsOnGround, true);
-        var flame = SkinPalette.FlameOf(HeroTable.Heroes[heroId].kiColor).Body;
-        GhostTrail = node.Add(new GhostTrail(Skeleton) { Color = flame.WithAlpha(0.55f), Blend = Blend.Additive, Order = Skeleton.Order - 1 });
-        node.Add(new FloorShadow(Skeleton) { Order = EffectOrder.BehindFighters - 1 });
+        var flame = SkinPalette.FlameOf(HeroTable.Heroes[heroId].kiColor).Body.WithAlpha(GhostOpacity);
+        GhostTrail = node.Add(new GhostTrail(Skeleton) { Color = flame, Blend = Blend.Additive, Order = Skeleton.Order - 1 });
 
         var head = Archetype.Of(HeroModel.Of(heroId).Group).Design.Build.Head;
         HelperPoint = Skeleton.AddAnchor("Helper point", "root", new Vector2(-150, -60));

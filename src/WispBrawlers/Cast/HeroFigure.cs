@@ -83,7 +83,7 @@ public sealed class HeroFigure : Widget
         canvas.Scale(FlipX ? -scale : scale, scale);
         if (!Silhouette)
             stand?.Draw(canvas, StandArea, painter.Shade(Color.White.WithAlpha(0.85f + 0.15f * MathF.Sin(2 * skeleton.Age))));
-        canvas.DrawOval(0, FighterSize.OriginToSole * SpriteRenderer.ArtPixelsPerUnit, 92, 12, painter.Brush(FloorShadow.Shade));
+        canvas.DrawOval(0, FighterSize.OriginToSole * SpriteRenderer.ArtPixelsPerUnit, 92, 12, painter.Brush(SkinPalette.Ink.WithAlpha(0.4f)));
         canvas.Translate(0, -lift);
         skeleton.Draw(canvas, painter.Shade(Silhouette ? Color.Black : Color.White));
     }

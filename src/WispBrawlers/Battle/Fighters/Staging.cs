@@ -7,7 +7,7 @@ namespace WispBrawlers.Battle.Fighters;
 public sealed class Staging : Component
 {
     /// <summary>The least distance at which two figures are drawn.</summary>
-    const float ElbowRoom = 1.6f;
+    const float ElbowRoom = 1.9f;
 
     /// <summary>Units a second.</summary>
     const float LeanSpeed = 14;
