@@ -14,12 +14,22 @@ public static class Portraits
 
     static readonly Vector2 Focus = new(4, -36);
     static readonly ConcurrentDictionary<(int Hero, bool Backdrop), Sprite> sprites = new();
+    static readonly ConcurrentDictionary<int, Sprite> discs = new();
 
     /// <summary>The bust before a glow in the hero's KI colour; it fills its square.</summary>
     public static Sprite Of(int heroId) => Get(heroId, backdrop: true);
 
     /// <summary>The bust alone, which reads as a silhouette when tinted black.</summary>
     public static Sprite CutOut(int heroId) => Get(heroId, backdrop: false);
+
+    /// <summary>The bust alone, cut to a disc.</summary>
+    public static Sprite Round(int heroId) => discs.GetOrAdd(heroId, static id => new Sprite(new Vector2(Side), canvas =>
+    {
+        using var disc = Brushwork.Pill(SKRect.Create(Side, Side));
+        canvas.ClipPath(disc, antialias: true);
+        Paint(canvas, id, backdrop: false);
+    })
+    { Name = $"round portrait {id}", MayAppearLate = true });
 
     static Sprite Get(int heroId, bool backdrop) => sprites.GetOrAdd((heroId, backdrop), static key =>
         new Sprite(new Vector2(Side), canvas => Paint(canvas, key.Hero, key.Backdrop)) { Name = $"portrait {key.Hero}", MayAppearLate = true });

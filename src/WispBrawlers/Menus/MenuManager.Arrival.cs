@@ -68,6 +68,7 @@ public sealed partial class MenuManager
 
         if (TakeReturnFlag(ref VariableSystem.isOpenVerusMode))
         {
+            formVerus.Open();
             holdsBackUpdate = true;
         }
 
@@ -78,6 +79,7 @@ public sealed partial class MenuManager
 
         if (TakeReturnFlag(ref VariableSystem._isOpenNewEpisodeOnClickbtn))
         {
+            formStory.Open();
             VariableSystem.gameMode = GameMode.Story;
         }
 

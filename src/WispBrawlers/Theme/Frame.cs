@@ -29,6 +29,14 @@ public sealed class Frame : Widget
     /// <summary>Puts other widgets, or none, in place of the header's balances.</summary>
     public Frame WithBalances(params Widget[] balances) => this.With(_ => Balances?.Replace(balances));
 
+    /// <summary>Puts other scenery, which must cover the screen, in place of the night sky.</summary>
+    public Frame Before(params Widget[] scenery)
+    {
+        Backdrop?.Active = false;
+        AddChild(new Widget(scenery).Covering()).MoveToIndex(0);
+        return this;
+    }
+
     /// <summary>Colours a screen's sky or a popup's ribbon.</summary>
     public Frame Toned(Tone tone)
     {

@@ -56,6 +56,10 @@ public static partial class Kit
         Column(Icon(Icons.Lock, 44), reason is { } text ? Label(text, Styles.Outlined.Sized(17)).Wrapped() : null).Spaced(4).Pad(10)
             .On(new Plate(Palette.Ink.WithAlpha(0.7f), Palette.Ink.WithAlpha(0.88f), PlateShape.Cut) { Edge = 0 }).Covering();
 
+    /// <summary>A hidden bright rim around its parent, to mark a chosen picture.</summary>
+    public static Widget Rim(Color color, PlateShape shape = PlateShape.Cut) => new Widget().Covering().Margins(-3, -3, -3, -3).Hidden()
+        .On(new Plate(Color.Clear, Color.Clear, shape) { Rim = color, RimWidth = 5, RimFades = false });
+
     /// <summary>The picture of a keyboard key.</summary>
     public static Widget KeyCap(string name) => Stack(Label(name,
         Styles.Tag with { Size = 16, Outline = 0, Shadow = 0, Color = Palette.Ink }))

@@ -11,6 +11,9 @@ public enum PlateShape
     /// <summary>Upright, with the top left and bottom right corners cut off.</summary>
     Cut,
 
+    /// <summary>A plain rectangle, to frame a picture.</summary>
+    Square,
+
     /// <summary>A disc, or a pill when it is wider than high.</summary>
     Round,
 }
@@ -124,6 +127,7 @@ public sealed record Plate(Color Top, Color Bottom, PlateShape Shape = PlateShap
             PlateShape.Cut => Brushwork.Polygon(
                 new(left + cut, top), new(right, top), new(right, bottom - cut), new(right - cut, bottom), new(left, bottom),
                 new(left, top + cut)),
+            PlateShape.Square => Brushwork.Polygon(new(left, top), new(right, top), new(right, bottom), new(left, bottom)),
             _ => Brushwork.Pill(area),
         };
     }

@@ -28,6 +28,13 @@ public static class WidgetMotion
             widget.LocalPosition = new Vector3(x, y, 0) * (1 - widget.Alpha);
         }, delay + EntranceSeconds);
 
+        /// <summary>Shows the widget, and plays its entrance from the start.</summary>
+        public void Reenter()
+        {
+            widget.Active = false;
+            widget.Active = true;
+        }
+
         T Moving(Action<float> pose, float duration = float.PositiveInfinity) => widget.With(it => it.Add(new Mover(pose, duration)));
     }
 

@@ -13,7 +13,7 @@ public abstract class RewardPopup : FormBase
     {
         // A second reward plays from the start and gets its full time.
         waitClose?.Stop();
-        Node.Active = false;
+        Root.Reenter();
         base.Open();
         waitClose = After(ShownSeconds, Close);
     }

@@ -26,8 +26,11 @@ public sealed class FormSelectMode : FormBase<FormSelectModeView>
     public void _OnClickStoryMode()
     {
         VariableSystem.gameMode = GameMode.Story;
+        Menu.formStory.Open();
         Close();
     }
+
+    public void _OnClickVerusMode() => Menu.formVerus.Open();
 
     public void _OnClickTournamentMode() => OpenComingSoon();
 

@@ -21,7 +21,7 @@ public sealed class FormSelectModeView : FormView
 
         var others = Kit.Column(
             Pair(
-                Poster(Key.VersusMode, Key.ModeVersusHint, Icons.Swords, Tone.Red, HeroID.Braxo0, onClick: null),
+                Poster(Key.VersusMode, Key.ModeVersusHint, Icons.Swords, Tone.Red, HeroID.Braxo0, form._OnClickVerusMode),
 
                 Poster(Key.TrainingMode, Key.ModeTrainingHint, Icons.Target, Tone.Green, HeroID.Quorin0, onClick: null)),
             Pair(

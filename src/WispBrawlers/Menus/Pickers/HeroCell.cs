@@ -5,8 +5,6 @@ public class HeroCell : Button
 {
     public const float StandardSize = 92;
 
-    static readonly Plate ChosenRim = new(Color.Clear, Color.Clear, PlateShape.Cut) { RimWidth = 5 };
-
     readonly Plate ownPlate;
 
     /// <param name="id">The hero.</param>
@@ -19,7 +17,7 @@ public class HeroCell : Button
         ownPlate = Plates.Card(Tone.From(Inks.Of(hero.kiColor).Darker(0.25f)));
         AddRange(
             imgAvt = Kit.Icon(Portraits.CutOut(id), size - 8),
-            objSelected = Rim(Palette.Cyan),
+            objSelected = Kit.Rim(Palette.Cyan),
             imgRank = Kit.Icon(RankBadges.Of(hero.rank), MathF.Round(size * 0.5f)).Floating(Anchor.BottomRight, -6, -6),
             objLock = Kit.Icon(Icons.Lock, MathF.Round(size * 0.32f)).Floating(Anchor.BottomLeft, 3, 4));
         Opened();
@@ -62,8 +60,4 @@ public class HeroCell : Button
     /// <summary>Adds a hidden flag on the cell's top edge, such as "Strongest", for the caller to switch.</summary>
     public Widget AddFlag(Phrase text, Tone tone, Anchor anchor = Anchor.Top) =>
         AddChild(Kit.Badge(text, tone).Pad(9, 0).Sized(height: 24).Floating(anchor, y: -7).Hidden());
-
-    /// <summary>A hidden glowing rim.</summary>
-    protected static Widget Rim(Color color) =>
-        new Widget().Covering().Margins(-3, -3, -3, -3).On(ChosenRim with { Rim = color, RimFades = false }).Hidden();
 }

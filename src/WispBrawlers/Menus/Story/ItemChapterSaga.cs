@@ -1,0 +1,46 @@
+namespace WispBrawlers.Menus.Story;
+
+/// <summary>A saga's card: its arena, its master, its title and how much of it is cleared.</summary>
+public sealed class ItemChapterSaga : Button
+{
+    readonly SagaRow saga;
+    readonly Widget picture;
+    readonly Image master;
+    readonly Bar progress = Kit.Bar(Tone.Gold, height: 12);
+
+    public ItemChapterSaga(SagaRow saga, Action? onClick) : base(onClick)
+    {
+        this.saga = saga;
+        (Name, Width, Height, Springiness) = (saga.type.ToString(), 250, 116, 0.6f);
+        picture = Kit.Stack(
+            new Image(saga.Scenery.Thumbnail) { Crops = true, Color = Color.Hex("#a9a4c0") }.Stretched(),
+            master = Kit.Icon(Portraits.CutOut(saga.Master), 108).At(Anchor.BottomRight).With(bust => bust.LocalScale = new(-1, 1, 1)));
+        var words = Kit.Column(
+            Kit.Label(Key.StorySagaNumber.With((int)saga.type + 1), Styles.Tag with { Size = 17, Color = Palette.Cyan }).AlignLeft(),
+            Kit.Label(saga.name, Styles.Tag with { Size = 20, LineHeight = 1.05f }).Wrapped().AlignLeft().Grow(),
+            progress).Spaced(0);
+        AddRange(
+            picture.Stretched().Margins(4, 4, 4, 4),
+            words.Stretched().Pad(14, 8, 100, 12),
+            objLock = Kit.Icon(Icons.Lock, 44).At(Anchor.Right, 34),
+            objSelected = Kit.Rim(Palette.Cyan, PlateShape.Square));
+        this.Dressed(Plates.Panel with { Shape = PlateShape.Square });
+    }
+
+    public bool isUnlock { get; private set; }
+
+    public Widget objLock { get; }
+
+    public Widget objSelected { get; }
+
+    /// <param name="reached">The player's highest open level.</param>
+    public void _Init(int reached)
+    {
+        isUnlock = reached >= saga.levelMin;
+        objLock.Active = !isUnlock;
+        progress.Active = isUnlock;
+        progress.Fill = (float)saga.LevelsCleared(reached) / saga.Length;
+        picture.Tint = isUnlock ? Color.White : Kit.Dimming;
+        master.Color = isUnlock ? Color.White : Color.Black;
+    }
+}

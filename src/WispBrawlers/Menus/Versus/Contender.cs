@@ -1,0 +1,29 @@
+namespace WispBrawlers.Menus.Versus;
+
+/// <summary>One fighter of the VS splash, as tall as the screen, behind its name and rank.</summary>
+public sealed class Contender : Widget
+{
+    readonly Label name = Kit.Title("", 44);
+    readonly Image rank = Kit.Icon(null, 96);
+
+    public Contender(bool isEnemy)
+    {
+        var side = isEnemy ? 1 : -1;
+        Figure = new HeroFigure { FlipX = isEnemy };
+        this.Sized(540).At(Anchor.Center, x: side * 355).Tall().Holding(
+            Figure.Stretched().Margins(top: 20, bottom: 84).SlidingIn(x: side * 420),
+            Kit.Row(rank, name).Justified(Align.Center).Sized(480, 76).Pad(24, 0, 36, 0).On(Plates.Strip with { Edge = 4, Rim = Color.White })
+                .At(Anchor.Bottom, y: 26).SlidingIn(x: side * 300, delay: 0.12f));
+    }
+
+    public HeroFigure Figure { get; }
+
+    /// <summary>An id that is no hero's leaves the side empty.</summary>
+    public void Show(int heroId, HeroPose pose)
+    {
+        Figure.Show(heroId, pose: pose);
+        Active = HeroModel.IsHero(heroId);
+        if (Active)
+            (name.Text, rank.Sprite) = (HeroTable.Heroes[heroId].name, RankBadges.Of(HeroTable.Heroes[heroId].rank));
+    }
+}

@@ -1,0 +1,49 @@
+using WispBrawlers.Menus.Story;
+using WispBrawlers.Menus.Versus;
+
+namespace Workshop.Gallery;
+
+/// <summary>The story map, the versus set-up and the way from there into a fight.</summary>
+public sealed class FightSetUpScreens : ScreenGroup
+{
+    public override IEnumerable<ScreenShot> Screens() =>
+    [
+        InMenu(nameof(FormStory), menu => menu.formStory.Open()),
+        InMenu("FormStory-start", menu => OpenStory(menu, level: 1)),
+        InMenu("FormStory-end", menu => OpenStory(menu, level: 333)),
+        InMenu("FormStory-new-saga", menu =>
+        {
+            VariableSystem.isOpenNewEpisode = true;
+            OpenStory(menu, level: 15);
+        }, settleSeconds: 2.7),
+        InMenu(nameof(FormVerus), menu => menu.formVerus.Open()),
+        InMenu("FormVerus-ready", PickFighters),
+        InMenu(nameof(FormSelectDifficult), _ => Forms.Get<FormSelectDifficult>().Open()),
+        InMenu(nameof(FormSelectMap), menu =>
+        {
+            PickFighters(menu);
+            menu.formVerus._OnClickFight();
+        }),
+        InMenu(nameof(FormVS), menu =>
+        {
+            PickFighters(menu);
+            menu.formVerus._OnClickFight();
+            menu.formSelectMap._OnClickFight();
+        }),
+    ];
+
+    static void OpenStory(MenuManager menu, int level)
+    {
+        VariableSystem.LevelMax = level;
+        menu.formStory.Open();
+    }
+
+    static void PickFighters(MenuManager menu)
+    {
+        menu.formVerus.Open();
+        menu.formVerus._OnClickSelected((int)HeroID.Korvath2);
+        menu.formVerus._OnClickLockSelected(FormVerus.PlayerSide);
+        menu.formVerus._OnClickSelected((int)HeroID.Braxo1);
+        menu.formVerus._OnClickLockSelected(FormVerus.EnemySide);
+    }
+}
