@@ -50,6 +50,8 @@ public sealed class GhostTrail(SkeletonRenderer source) : Renderer
     protected override void Draw(SKCanvas canvas)
     {
         var skeleton = source.Skeleton;
+        if (source.Floor is { } floor)
+            canvas.ClipRect(canvas.LocalClipBounds with { Top = floor });
         var world = canvas.TotalMatrix;
         foreach (var ghost in ghosts)
         {

@@ -33,6 +33,9 @@ public sealed class SkeletonRenderer(SkeletonData data, string skinName) : Rende
     /// <summary>Moves the figure and its anchors away from the node, in the node's units.</summary>
     public Vector2 Offset { get; set; }
 
+    /// <summary>A height in the world below which nothing of the figure shows.</summary>
+    public float? Floor { get; set; }
+
     internal Matrix3x2 ArtToNode => new(FlipX ? -UnitsPerArtPixel : UnitsPerArtPixel, 0, 0, -UnitsPerArtPixel, Offset.X, Offset.Y);
 
     public void SetSkin(string name) => Skeleton.SkinName = name;
@@ -71,6 +74,8 @@ public sealed class SkeletonRenderer(SkeletonData data, string skinName) : Rende
 
     protected override void Draw(SKCanvas canvas)
     {
+        if (Floor is { } floor)
+            canvas.ClipRect(canvas.LocalClipBounds with { Top = Node.ToLocal(new Vector2(Position.X, floor)).Y });
         canvas.Transform(ArtToNode);
         Skeleton.Draw(canvas, Color, Blend);
     }

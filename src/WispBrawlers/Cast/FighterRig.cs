@@ -9,6 +9,7 @@ public sealed class FighterRig : Component
     public const float CloseUpScale = 1.35f;
 
     const float GhostOpacity = 0.55f;
+    const float LyingDepth = 0.18f;
 
     static readonly Vector2 Toe = new(12, 8);
 
@@ -96,6 +97,10 @@ public sealed class FighterRig : Component
         // A fighter who has grown keeps its soles on the floor too.
         var scale = Math.Max(Node.LocalScale.Y, 1);
         Skeleton.Offset = new Vector2(Shift, (FighterSize.OriginToSole * (scale - 1) - sink) / scale);
+
+        // What a fallen fighter wears on its back would otherwise hang through the ground.
+        var isDown = Animator.State is FighterState.Falling or FighterState.Die or FighterState.StandUp;
+        Skeleton.Floor = isDown ? FighterSize.FloorY - LyingDepth : null;
         if (isEnemy)
             Animator.SetBool(FighterParam.IsOnGround, height <= FighterSize.GroundSlack);
     }
