@@ -20,7 +20,7 @@ public sealed class FormTextNotifyView : FormView
         banner.At(place, y: place == Anchor.Top ? 100 : 10);
         word.Style = Styles.Shout.Toned(tone).Sized(112);
         word.Say(text);
-        band.Background = new Ribbon(tone with { Base = tone.Dark, Dark = Palette.Ink });
+        band.Background = new Ribbon(Tone.Indigo with { Light = tone.Light });
         banner.Active = true;
         word.Scale = SlamScale;
         Tween.Scale(word, 1, SlamSeconds).With(Ease.OutBack).InRealTime();
