@@ -10,7 +10,8 @@ public sealed partial class TestGame
 
     /// <summary>A new game in a fight that has just begun; see <see cref="EnterFight"/>.</summary>
     public static TestGame InFight(
-        int hero = 0, int enemy = 4, GameMode mode = GameMode.Versus, int level = 0, int breakthrough = 0, int seed = 1, bool ai = false) =>
+        int hero = 0, int enemy = 4, GameMode mode = GameMode.Versus, int level = 0, int breakthrough = 0,
+        int seed = 1, bool ai = false) =>
         Bare(new EngineServices { Seed = seed }).EnterFight(hero, enemy, mode, level, breakthrough, ai);
 
     /// <summary>

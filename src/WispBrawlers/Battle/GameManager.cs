@@ -1,6 +1,6 @@
 namespace WispBrawlers.Battle;
 
-/// <summary>The hub of the battle scene: builds the match, runs it from the intro to the result, and serves all that fights in it.</summary>
+/// <summary>The hub of the battle scene: builds the match, runs it from intro to result, and serves the fighters.</summary>
 public sealed partial class GameManager : Singleton<GameManager>
 {
     const float QuietMusic = 0.2f, LoudMusic = 0.7f;

@@ -28,7 +28,8 @@ public sealed class FighterPanel : Widget
             health.Sized(458, 30).At(corner, BarInset, y: 0),
             ki.Sized(300, 15).At(corner, BarInset - 10, y: 41),
             (isMirrored ? KiNumber.AlignRight() : KiNumber.AlignLeft()).Sized(70, 28).At(corner, BarInset + 300, y: 35),
-            new Row(isMirrored ? [.. Enumerable.Reverse(caption)] : caption) { MaxWidth = 420 }.Spaced(8).At(corner, BarInset - 14, y: 61),
+            new Row(isMirrored ? [.. Enumerable.Reverse(caption)] : caption) { MaxWidth = 420 }
+                .Spaced(8).At(corner, BarInset - 14, y: 61),
             new Widget(Portrait.Sized(SlantedPortraits.Size.X, SlantedPortraits.Size.Y)).On(frame).At(corner),
             Combo.At(corner, x: 8, y: 118));
     }

@@ -1,6 +1,6 @@
 namespace WispBrawlers.Skills.Objects;
 
-/// <summary>The small shots. A template gives the flight and the wake; <see cref="CasterMotif"/> adds the owner's emblem and colour.</summary>
+/// <summary>The small shots: flight and wake. <see cref="CasterMotif"/> adds the owner's emblem and colour.</summary>
 public static class Skill1Templates
 {
     const float HitRadius = 0.35f;
@@ -20,7 +20,8 @@ public static class Skill1Templates
         SmallShot.ClockHand => Shot(shot, speed: 25, Looping.Comet, Shapes.Shard, spin: -1080),
         SmallShot.Flutter => Shot(shot, speed: 19, Looping.Comet, Shapes.Star),
         SmallShot.Shard => Shot(shot, speed: 23, Looping.Comet, Shapes.Shard),
-        SmallShot.StormJelly or SmallShot.Spark => Shot(shot, speed: 22, Looping.Bolts with { Size = (0.9f, 1.3f) }, Shapes.Bolt[0], turn: -90),
+        SmallShot.StormJelly or SmallShot.Spark =>
+            Shot(shot, speed: 22, Looping.Bolts with { Size = (0.9f, 1.3f) }, Shapes.Bolt[0], turn: -90),
         SmallShot.Foxfire or SmallShot.FoxVolley => Shot(shot, speed: 24, Looping.Comet, Shapes.Flame),
         SmallShot.Note => Shot(shot, speed: 24, Looping.Whirl, Shapes.Petal),
         SmallShot.Pellet => Shot(shot, speed: 20, Looping.Comet, Shapes.Bubble),
