@@ -1,0 +1,56 @@
+namespace WispBrawlers.Menus.Heroes;
+
+/// <summary>The three lines that describe a skill on the hero screen.</summary>
+public sealed record SkillTexts(string Name, string Damage, string Cost)
+{
+    const float QuickCooldown = 0.5f;
+
+    /// <summary>The hero levels that count toward the top level quoted for the quick skill, and for the two below.</summary>
+    static readonly int[] lstLvUnlock1 = [15, 25, 35, 50];
+    static readonly int[] lstLvUnlock2 = [20, 40, 60, 80, 100, 120, 150, 180];
+    static readonly int[] lstLvUnlock3 = [25, 50, 75, 100, 125, 175, 200];
+
+    public static SkillTexts Of(CharacterData hero, HeroSkill skill)
+    {
+        var tier = hero.rank.Tier();
+        var title = $"<color='red'>{skill.Title().Text()}</color> ";
+        return skill switch
+        {
+            HeroSkill.Quick => Levelled(lstLvUnlock1, percent: tier + 50, QuickCooldown, hero.kiUsingSkill1),
+            HeroSkill.Great => Levelled(lstLvUnlock2, percent: 10 * tier + 400, hero.timeCdPower1, hero.kiUsingPower1),
+            HeroSkill.Ultimate => Levelled(lstLvUnlock3, percent: 10 * tier + 700, hero.timeCdPower2, hero.kiUsingPower2),
+            _ => Lines(title, percent: "100", cooldown: "0", ki: "0"),
+        };
+
+        SkillTexts Levelled(int[] thresholds, int percent, float cooldown, float ki)
+        {
+            var level = skill.LevelOf(hero);
+
+            // Skills also gain a level at hero level 5, which the thresholds leave out: never quote a top below the present.
+            var top = Math.Max(level, 1 + thresholds.Count(threshold => threshold <= hero.levelMax));
+            var name = title + Key.HeroSkillLevels.Text(hero.Tell(level), hero.Tell(top));
+            return Lines(name, hero.Tell(percent), hero.Tell(cooldown), hero.Tell(ki));
+        }
+    }
+
+    /// <summary>A special skill at a breakthrough stage; before the first, as it will be then.</summary>
+    public static string Special(SkillSpecialID kind, int stage)
+    {
+        var row = HeroTable.BreakThroughs[Math.Clamp(stage - 1, 0, HeroTable.BreakThroughs.Count - 1)];
+        var (name, description) = kind switch
+        {
+            SkillSpecialID.SuperEnergy => (Key.SuperEnergy.Text(), Key.SuperEnergyDes.Text()),
+            SkillSpecialID.SuperStrength => (Key.SuperStrength.Text(), Key.SuperStrengthDes.Text()),
+            SkillSpecialID.SpeedPower => (Key.SpeedPower.Text(), Key.SpeedPowerDes.Text()),
+            SkillSpecialID.UniversalForce => (Key.UniversalForce.Text(), Key.UniversalForceDes.Text()),
+            _ => ("", ""),
+        };
+        var effect = Key.HeroSpecialEffect.Text(row.percentIncrease, row.timeDuring, row.limitUse);
+        return $"<color='yellow'>{name}</color>:  {description} {effect}";
+    }
+
+    static SkillTexts Lines(string name, string percent, string cooldown, string ki) => new(
+        name,
+        $"{Key.HeroSkillDamage.Text(percent)} | {Key.Cooldown.Text()}: {cooldown}s",
+        $"{Key.Cost.Text()}: {ki} {Key.Energy.Text()}");
+}
