@@ -44,8 +44,9 @@ public class Dropdown(Label caption, Func<Dropdown, Action<int>, Widget> buildLi
         overlay = null;
     }
 
-    protected override void Click()
+    public void Expand()
     {
+        Collapse();
         var (root, area) = (Root!, Bounds);
         var list = buildList(this, Pick).Sized(area.Width).Blocking();
         var below = area.Bottom + ListGap + list.Measure(root.Size).Y <= root.Size.Y;
@@ -56,6 +57,11 @@ public class Dropdown(Label caption, Func<Dropdown, Action<int>, Widget> buildLi
         overlay = new Canvas(dismiss, list) { SortOrder = int.MaxValue, MatchWidthOrHeight = root.MatchWidthOrHeight };
         overlay.Add(new Watcher(this));
         Scene.Add(overlay);
+    }
+
+    protected override void Click()
+    {
+        Expand();
         base.Click();
     }
 

@@ -63,6 +63,11 @@ public sealed partial class MenuManager
         var holdsBackUpdate = false;
         if (TakeReturnFlag(ref VariableSystem.isOpenShopHeroFromGame))
         {
+            // A player who has never been there is led in from the main menu instead, by the tutorial.
+            if (Prefs.Obscured.GetInt(KeyData.keyTutorialUpgrade) == 1)
+                formHero.Open();
+            else
+                formMenu.ShowHeroes();
             holdsBackUpdate = true;
         }
 

@@ -10,4 +10,6 @@ public sealed partial class MenuManager
     public PopupGiftHero formGiftHero => Forms.Get<PopupGiftHero>();
 
     public FormTutorialUpgrade formTutorialUpgrade => Forms.Get<FormTutorialUpgrade>();
+
+    public FormTutorialVersus formTutorialVersus => Forms.Get<FormTutorialVersus>();
 }

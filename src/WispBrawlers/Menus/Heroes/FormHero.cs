@@ -19,7 +19,8 @@ public sealed partial class FormHero : HeroForm<FormHeroView>, ISeller
     /// <summary>The hero on show. It is looked up each time, because every save builds new records.</summary>
     public CharacterData dataCharCurrent => WithGiftMarked(DataCache.arrCharData[shownHero]);
 
-    bool IsCovered => Ui.Current.WidgetAt(View.Roster.ParentWidget!.ScreenCenter) is { } hit && !hit.IsUnder(Root);
+    /// <summary>Nothing of the screen's own takes the pointer at the coin balance, so any other hit there is in front of it.</summary>
+    bool IsCovered => Ui.Current.WidgetAt(View.txtCoin.ScreenCenter) != Root;
 
     public override void Open()
     {

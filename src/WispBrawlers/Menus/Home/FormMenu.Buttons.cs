@@ -5,7 +5,16 @@ namespace WispBrawlers.Menus.Home;
 // What the main menu's buttons open.
 public sealed partial class FormMenu
 {
+    const float HeroTutorialDelay = 0.5f;
+
     public void _OnClickPlay() => Visit(Menu.formSelectMode);
+
+    public void _OnClickHero()
+    {
+        Forms.Find<FormTutorialUpgrade>()?.objBtnHero.Active = false;
+        Visit(Menu.formHero);
+        After(HeroTutorialDelay, Menu.formHero.CheckTutorial);
+    }
 
     public void _OnClickSetting() => Visit(Menu.formSetting);
 

@@ -32,7 +32,7 @@ public sealed class FormMenuView : FormView
             objBtnDailyChallenge = Kit.Stack(Shortcut(Icons.Skull, Key.DailyRaidBoss, Tone.Red, mark: null, onClick: null)));
 
         var places = Kit.Row(
-            rectBtnHeroes = Place(Icons.Mask, Key.Hero, Tone.Cyan, mark: null, onClick: null),
+            rectBtnHeroes = Place(Icons.Mask, Key.Hero, Tone.Cyan, mark: null, form._OnClickHero)!,
 
             Place(Icons.Shop, Key.Shop, Tone.Violet, objNotifyShop, onClick: null),
 
@@ -87,7 +87,7 @@ public sealed class FormMenuView : FormView
 
     public Widget objBtnDailyChallenge { get; }
 
-    public Button? rectBtnHeroes { get; }
+    public Button rectBtnHeroes { get; }
 
     public Button objMoregames { get; }
 

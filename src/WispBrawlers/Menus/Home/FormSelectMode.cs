@@ -32,6 +32,12 @@ public sealed class FormSelectMode : FormBase<FormSelectModeView>
 
     public void _OnClickVerusMode() => Menu.formVerus.Open();
 
+    public void _OnClickTrainingMode()
+    {
+        VariableSystem.gameMode = GameMode.Trainning;
+        Menu.formSelectHeroStory.Open();
+    }
+
     public void _OnClickTournamentMode() => OpenComingSoon();
 
     public void _OnClickMiniMode() => OpenComingSoon();

@@ -23,7 +23,7 @@ public sealed class FormSelectModeView : FormView
             Pair(
                 Poster(Key.VersusMode, Key.ModeVersusHint, Icons.Swords, Tone.Red, HeroID.Braxo0, form._OnClickVerusMode),
 
-                Poster(Key.TrainingMode, Key.ModeTrainingHint, Icons.Target, Tone.Green, HeroID.Quorin0, onClick: null)),
+                Poster(Key.TrainingMode, Key.ModeTrainingHint, Icons.Target, Tone.Green, HeroID.Quorin0, form._OnClickTrainingMode)),
             Pair(
                 Poster(Key.PowerChallenge, Key.ModeTowerHint, Icons.Tower, Tone.Violet, HeroID.Vorgul0, onClick: null)
                     ?.Holding(Doubled()),

@@ -55,7 +55,7 @@ public sealed class FormStory : FormBase<FormStoryView>
         PlaySoundClick();
         VariableSystem.levelStoryCurrent = DataCache.arrLevelData[idSelect];
         VariableSystem.levelCurrent = idSelect + 1;
-        Menu.formVS.Open();
+        Menu.formSelectHeroStory.Open();
         Close();
     }
 

@@ -11,11 +11,9 @@ public sealed class TutorialPointer : Button
     {
         (Springiness, BlocksRaycasts, Hotkey) = (0, onClick is not null, KeyCode.Enter);
         follower = Add<SetPositionTutorial>();
-        var frame = new Plate(Color.Clear, Color.Clear, PlateShape.Cut) { Edge = 0, Rim = Palette.Cyan, RimWidth = 4, RimFades = false };
+        var frame = new Plate(Color.Clear, Color.Clear, PlateShape.Square) { Rim = Palette.Gold, RimWidth = 4, RimFades = false };
         this.Clicking().Hidden().Holding(new Widget().Covering().On(frame).Blinking(period: 0.8f), hand);
     }
-
-    public Widget? Target => follower.target;
 
     /// <param name="target">What to frame.</param>
     /// <param name="withHand">False for something that is only to be looked at.</param>

@@ -1,3 +1,5 @@
+using System.Xml.Linq;
+
 namespace WispBrawlers.Menus.Tutorials;
 
 /// <summary>One step of the upgrade tutorial.</summary>

@@ -47,6 +47,7 @@ public sealed class FormSelectMap : FormBase<FormSelectMapView>
     {
         VariableSystem.idMapSelected = IdSelect;
         VariableSystem.IsSelectedMap = true;
+        FormTutorialVersus.Pass(VersusLesson.EnterArena);
         MenuManager.Required.formVS.Open();
         Close();
     }

@@ -23,11 +23,17 @@ public sealed class FormVerus : FormBase<FormVerusView>
     public override void Open()
     {
         base.Open();
+        StartOver();
+        CheckTutorial();
+    }
+
+    /// <summary>Takes back both picks.</summary>
+    public void StartOver()
+    {
         _Init();
         (IsPlayerSelect, isLockSelectedEnemy) = (true, false);
         OnClickSelectHero(IdSelect, isLoadEnemy: false);
         OnClickSelectHero(idSelectEnemy, isLoadEnemy: true);
-        CheckTutorial();
     }
 
     public void _Init()
@@ -49,6 +55,7 @@ public sealed class FormVerus : FormBase<FormVerusView>
     {
         if (!View.Heroes[id].isUnlock || isLockSelectedEnemy || id == (IsPlayerSelect ? IdSelect : idSelectEnemy))
             return;
+        FormTutorialVersus.Pass(IsPlayerSelect ? VersusLesson.PickHero : VersusLesson.PickEnemy);
         OnClickSelectHero(id, isLoadEnemy: false);
     }
 
@@ -81,6 +88,7 @@ public sealed class FormVerus : FormBase<FormVerusView>
         else if (!IsPlayerSelect)
             isLockSelectedEnemy = !isLockSelectedEnemy;
         ShowStep();
+        FormTutorialVersus.Pass(id == PlayerSide ? VersusLesson.LockHero : VersusLesson.LockEnemy);
     }
 
     public void DropdownValueChanged() => ShowReward($"{GetRewardRankEnemy()}");
@@ -94,6 +102,7 @@ public sealed class FormVerus : FormBase<FormVerusView>
         VariableSystem.factorIncVerus = GetFactorRankEnemy();
         VariableSystem.diffMode = difficultMode;
         Menu.formSelectMap.Open();
+        FormTutorialVersus.Pass(VersusLesson.Fight);
         Close();
     }
 
@@ -110,7 +119,12 @@ public sealed class FormVerus : FormBase<FormVerusView>
     IEnumerator<Wait> IECheckTutorial(float delay)
     {
         yield return Wait.Seconds(delay);
-        View.dropDownSelect.Value = (int)DifficultMode.Easy;
+        var isDue = Prefs.Obscured.GetInt(KeyData.keyTutorialVersus) == 0 && DataCache.arrCharData[FormHero.FreeHero].isUnlock;
+        View.dropDownSelect.Value = (int)(isDue ? DifficultMode.Normal : DifficultMode.Easy);
+        if (!isDue)
+            yield break;
+        Prefs.Obscured.SetInt(KeyData.keyTutorialVersus, 1);
+        Menu.formTutorialVersus.Open();
     }
 
     void ShowReward(string coins) => View.txtReward.Text = $"{Key.Reward.Text()} : {coins}";
