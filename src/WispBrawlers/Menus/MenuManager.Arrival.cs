@@ -67,7 +67,7 @@ public sealed partial class MenuManager
             if (Prefs.Obscured.GetInt(KeyData.keyTutorialUpgrade) == 1)
                 formHero.Open();
             else
-                formMenu.ShowHeroes();
+                PointToHeroes();
             holdsBackUpdate = true;
         }
 

@@ -12,4 +12,11 @@ public sealed partial class MenuManager
     public FormTutorialUpgrade formTutorialUpgrade => Forms.Get<FormTutorialUpgrade>();
 
     public FormTutorialVersus formTutorialVersus => Forms.Get<FormTutorialVersus>();
+
+    void PointToHeroes()
+    {
+        formMenu.ShowHeroes();
+        if (FormTutorialUpgrade.IsDue)
+            formTutorialUpgrade.Node.Active = true;
+    }
 }

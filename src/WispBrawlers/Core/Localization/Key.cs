@@ -473,7 +473,6 @@ public enum Key
     HeroSkillDamage,
     HeroSpecialEffect,
     RosterHint,
-    RosterEnd,
     TutorialFreeHero,
     TutorialVersusHero,
     TutorialVersusLockHero,

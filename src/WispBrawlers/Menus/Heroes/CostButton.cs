@@ -4,7 +4,7 @@ namespace WispBrawlers.Menus.Heroes;
 public sealed class CostButton : Button
 {
     readonly Label action = Kit.Label("", Styles.Button.Sized(29));
-    readonly Image imgCurrency = Kit.Icon(null, 38);
+    readonly Image imgCurrency = Kit.Icon(null, 42);
     readonly Glint glint = new Glint().Covering();
     readonly Row tag;
 

@@ -108,7 +108,7 @@ public sealed partial class FormHero
         OpenInFront(popupSkillUpgrade);
     }
 
-    /// <summary>The tutorial's upgrade is on the house.</summary>
+    /// <summary>The tutorial's upgrade is on the house, and says so from the step that brings its hero on show.</summary>
     static int UpgradePrice(CharacterData hero) =>
         FormTutorialUpgrade.Running is { indexTut: UpgradeLesson.PickFirstHero or UpgradeLesson.Upgrade } ? 0 : hero.coinUpgrade;
 

@@ -80,7 +80,7 @@ public sealed partial class FormHero
         if (!isQuiet && !isDragging)
             SoundController.Required.PlaySoundShopHero(cell.ID);
         itemHeroCurrent = cell;
-        View.Roster.Grid.Select(cell.ID);
+        View.Roster.Select(cell);
         ResetEff();
         SetInfor(cell.charData);
     }

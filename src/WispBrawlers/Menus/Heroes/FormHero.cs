@@ -19,8 +19,8 @@ public sealed partial class FormHero : HeroForm<FormHeroView>, ISeller
     /// <summary>The hero on show. It is looked up each time, because every save builds new records.</summary>
     public CharacterData dataCharCurrent => WithGiftMarked(DataCache.arrCharData[shownHero]);
 
-    /// <summary>Nothing of the screen's own takes the pointer at the coin balance, so any other hit there is in front of it.</summary>
-    bool IsCovered => Ui.Current.WidgetAt(View.txtCoin.ScreenCenter) != Root;
+    /// <summary>Asked at the coin balance, where the screen has no control. A popup that is fading out doesn't count.</summary>
+    bool IsCovered => Ui.Current.WidgetAt(View.txtCoin.ScreenCenter) is { AcceptsInput: true } hit && hit != Root;
 
     public override void Open()
     {
@@ -91,7 +91,7 @@ public sealed partial class FormHero : HeroForm<FormHeroView>, ISeller
     void NoticeReturn()
     {
         var isCovered = IsCovered;
-        if (wasCovered && !isCovered)
+        if (!isCovered && (wasCovered || !objLstHero.Active))
         {
             objLstHero.Active = true;
             _Init();

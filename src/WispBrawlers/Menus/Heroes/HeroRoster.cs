@@ -3,13 +3,16 @@ namespace WispBrawlers.Menus.Heroes;
 /// <summary>Every hero in one row that runs under a marker in its middle.</summary>
 public sealed class HeroRoster : Widget
 {
+    const float ChosenScale = 1.08f;
+
     float fittedWidth;
     ItemHeroShop? centred;
 
     public HeroRoster(Action<ItemHeroShop> onClick)
     {
         Grid = new HeroGrid<ItemHeroShop>(id => new ItemHeroShop(id, _ => onClick(Grid![id])), Axis.Horizontal);
-        Grid.List.Pad(0, 14, 0, 20).Content.Holding(Hint(Key.RosterHint, Anchor.Left), Hint(Key.RosterEnd, Anchor.Right));
+        Grid.List.Pad(0, 14, 0, 20).Content.Holding(
+            Kit.Paragraph(Key.RosterHint, maxWidth: 380, size: 19).Faded(0.7f).Floating(Anchor.Left, x: 150));
         this.Stretched().On(Plates.Well).Holding(
             Grid.Margins(left: 8, right: 8),
             Kit.Icon(Icons.ArrowDown, 28).Tinted(Palette.Cyan).Floating(Anchor.Top, y: -20).Bobbing(3, period: 1.2f));
@@ -26,13 +29,19 @@ public sealed class HeroRoster : Widget
 
     public ItemHeroShop CellOnMarker() => centred = Grid.InRankOrder.MinBy(cell => Math.Abs(Grid.List.DistanceFromCenter(cell)))!;
 
+    /// <summary>Picks one cell out from the others.</summary>
+    public void Select(ItemHeroShop chosen)
+    {
+        Grid.Select(chosen.ID);
+        foreach (var cell in Grid.Cells)
+            cell.Scale = cell == chosen ? ChosenScale : 1;
+    }
+
     protected override void Step(float seconds)
     {
         if (FitEnds() && centred is not null)
             Grid.List.ScrollTo(centred);
     }
-
-    static Label Hint(Key text, Anchor end) => Kit.Paragraph(text, maxWidth: 420, size: 19).Faded(0.7f).Floating(end, x: 60);
 
     /// <summary>Leaves room at both ends for the first and last cells to reach the marker. True if the width has changed.</summary>
     bool FitEnds()

@@ -18,7 +18,7 @@ public sealed class HeroSheet : Column
 
     public HeroSheet()
     {
-        this.Spaced(7).Pad(20, 12, 20, 18).Sized(PanelWidth).On(Plates.Panel).Holding(
+        this.Spaced(8).Pad(20, 12, 20, 18).Sized(PanelWidth).On(Plates.Panel).Holding(
         [
             Kit.Row(imgRank, Kit.Column(txtName.AlignLeft(), stars.At(Anchor.Left)).Spaced(0).Grow()).Spaced(8).Wide(),
             txtRank.Sized(height: 26),

@@ -8,7 +8,7 @@ public sealed class HeroStage : Widget
     const float EntranceSeconds = 0.22f;
 
     /// <summary>How far the hero's chest is above the middle of the stage, and its soles below, in effect units.</summary>
-    const float Chest = 0.2f, Soles = -2;
+    const float Chest = 0.2f, Soles = -1.9f;
 
     readonly Widget light = Kit.Stack(Kit.Rays(Color.White.WithAlpha(0.5f), 640), Kit.Glow(Color.White.WithAlpha(0.75f), 560));
     readonly Widget behind = new();
@@ -38,8 +38,8 @@ public sealed class HeroStage : Widget
     public void Ignite()
     {
         behind.Replace(new EffectView(new Node("Blaze").With(
-            Fx.Of(ink, size: 5.6f, Looping.Ripples).At(0, Soles),
-            Fx.Of(ink, size: 5.6f, Looping.Aura).At(0, 1),
+            Fx.Of(ink, size: 5, Looping.Ripples).At(0, Soles),
+            Fx.Of(ink, size: 4.7f, Looping.Aura).At(0, 0.3f),
             Fx.Of(ink, size: 8, Once.Rays, Once.Shockwave).At(0, Chest))));
         inFront.Replace(new EffectView(Fx.Of(ink, size: 4.6f, Looping.Updraft, Looping.Twinkles, Once.Sparks).At(0, Chest)));
     }

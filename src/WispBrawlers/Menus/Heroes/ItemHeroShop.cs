@@ -5,7 +5,7 @@ public sealed class ItemHeroShop : HeroCell
 {
     public const float Side = 96;
 
-    readonly StarRow stars = Kit.Stars(size: 19).Floating(Anchor.Top, y: -9).Hidden();
+    readonly StarRow stars = Kit.Stars(size: 20).Floating(Anchor.Top, y: -8);
 
     public ItemHeroShop(int id, Action<int> onClick) : base(id, onClick, Side)
     {
@@ -22,5 +22,11 @@ public sealed class ItemHeroShop : HeroCell
         SetStar();
     }
 
-    public void SetStar() => (stars.Count, stars.Active) = (charData.indexBreakthrough, charData.indexBreakthrough > 0);
+    /// <summary>Shows the stars earned, and no empty ones.</summary>
+    public void SetStar()
+    {
+        stars.Count = charData.indexBreakthrough;
+        foreach (var (index, star) in stars.Children.Index())
+            star.Active = index < stars.Count;
+    }
 }

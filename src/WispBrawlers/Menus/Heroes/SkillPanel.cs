@@ -15,7 +15,7 @@ public sealed class SkillPanel : Column
         this.Spaced(10).Pad(18, 14, 18, 18).Wide().On(Plates.Panel).Holding(
             Kit.Section(Key.Skill),
             Kit.Row(slots).Spaced(6),
-            Kit.Stack(lines, txtSkillSpecial).Pad(10, 4).Wide().Sized(height: 132).On(Plates.Well));
+            Kit.Stack(lines, txtSkillSpecial).Pad(10, 4).Wide().Grow().On(Plates.Well));
     }
 
     public Label txtNameSkillShow { get; } = Kit.Heading("", 21).Wrapped();
@@ -70,7 +70,7 @@ public sealed class SkillPanel : Column
 
         public HeroSkill Skill { get; }
 
-        public Widget Marker { get; } = new Widget().Covering().Margins(-5, -5, -5, -5)
+        public Widget Marker { get; } = new Widget().Covering().Margins(-3, -3, -3, -3)
             .On(new Plate(Palette.Cyan, Palette.Cyan, PlateShape.Round) { Edge = 0, Glow = Palette.Cyan });
 
         public void Show(CharacterData hero)

@@ -57,7 +57,10 @@ public sealed class FormTutorialUpgrade : FormBase<FormTutorialUpgradeView>
         _Init();
         base.Open();
 
-        // Wherever the player had got to, the lesson starts from the first hero.
+        // Wherever the player had got to, even in the middle of a drag, the lesson starts from the first hero.
+        foreach (var popup in Scene.All<ShortagePopup>().ToList())
+            popup.Close();
+        Screen.objLstHero.Interactable = false;
         Screen.SnapTo(Screen.arrItemHeroShop[0]);
         (objBtnHero.Active, View.Cover.Active) = (false, true);
         (indexTut, isTutorial) = (0, true);
@@ -67,6 +70,7 @@ public sealed class FormTutorialUpgrade : FormBase<FormTutorialUpgradeView>
     public override void Close()
     {
         isTutorial = false;
+        Screen.objLstHero.Interactable = true;
         base.Close();
     }
 

@@ -28,9 +28,10 @@ public sealed class FormTutorialVersus : FormBase
     {
         base.Open();
 
-        // The player has had a moment on the screen; and each pick of the lesson must change something.
+        // Undoes what the player did in the moment before, a drag included, so that each step has something to change.
         var versus = Menu.formVerus;
         versus.View.dropDownSelect.Collapse();
+        versus.View.Heroes.Interactable = false;
         versus.StartOver();
         versus.OnClickSelectHero(FormHero.FreeHero, isLoadEnemy: true);
         versus.View.Heroes.ScrollTo(FormHero.FreeHero);
@@ -41,6 +42,7 @@ public sealed class FormTutorialVersus : FormBase
     public override void Close()
     {
         isTutorial = false;
+        Menu.formVerus.View.Heroes.Interactable = true;
         base.Close();
     }
 

@@ -1,0 +1,240 @@
+namespace WispBrawlers.Tests.Menus;
+
+public sealed class HeroScreenTests
+{
+    const int Skarn = 4, Braxo = 8, StoreHero = 36, SoulHero = 77, EventHero = 13;
+
+    [Theory]
+    [InlineData(false, 0, "2/84")]
+    [InlineData(true, Braxo, "3/84")]
+    public void It_opens_on_the_strongest_hero_once_the_free_one_is_owned(bool ownsFreeHero, int shown, string count)
+    {
+        using var game = TestGame.InMenu(player =>
+        {
+            player.GrantHero(Braxo);
+            if (ownsFreeHero)
+                player.GrantHero(FormHero.FreeHero);
+        });
+
+        game.Click(Key.Hero);
+        game.Run(0.5);
+
+        AssertOnMarker(game.Menu.formHero, shown);
+        Assert.Contains(count, game.Texts);
+        game.Back();
+        Assert.False(game.IsOpen<FormHero>());
+    }
+
+    [Fact]
+    public void The_wheel_and_the_arrow_keys_leave_one_hero_on_the_marker_and_on_show()
+    {
+        using var game = TestGame.InMenu();
+        var screen = game.LookAt(0);
+        var ranks = screen.NewListAva.Select(cell => cell.charData.rank.Position()).ToList();
+        Assert.Equal(ranks.Order(), ranks);
+
+        game.Tap(KeyCode.Left);
+        game.Tap(KeyCode.Right);
+        game.Run(0.3);
+        AssertOnMarker(screen, FormHero.FreeHero);
+
+        game.Device.Wheel(new Vector2(0, -5.5f));
+        game.Run(2);
+        AssertOnMarker(screen, screen.NewListAva[6].ID);
+
+        game.Device.Wheel(new Vector2(0, -200));
+        game.Run(2);
+        AssertOnMarker(screen, screen.NewListAva[^1].ID);
+    }
+
+    [Fact]
+    public void A_hero_costs_exactly_its_price_and_is_still_owned_after_a_restart()
+    {
+        using var game = TestGame.InMenu(_ => VariableSystem.Coins = Hero(Skarn).coinUnlock - 1);
+        var screen = game.LookAt(Skarn);
+
+        game.Click(Key.HeroUnlock);
+        Assert.True(game.IsOpen<PopupNoCoin>());
+        Assert.False(Hero(Skarn).isUnlock);
+        game.Back();
+        game.Run(0.7);
+        Assert.True(screen.objLstHero.Active);
+
+        VariableSystem.AddCoins(101);
+        game.Click(Key.HeroUnlock);
+        game.Tap(KeyCode.Enter);
+        Assert.Equal((100, 0), (VariableSystem.Coins, Hero(Skarn).level));
+        Assert.True(game.Shows(Key.NewHero) && game.Shows("2/84"));
+
+        game.Run(1.6);
+        game.Click(Key.Upgrade);
+        using var restarted = game.Restart(startUp: false).WithPlayerLoaded();
+        Assert.Equal((true, 1, 50), (Hero(Skarn).isUnlock, Hero(Skarn).level, VariableSystem.Coins));
+    }
+
+    [Fact]
+    public void An_upgrade_adds_what_was_promised_and_announces_only_the_skill_that_grew()
+    {
+        using var game = TestGame.InMenu(player =>
+        {
+            player.GrantHero(0, level: 13);
+            VariableSystem.Coins = 50;
+        });
+        game.LookAt(0);
+        Assert.True(game.Shows("HP : 1380") && game.Shows("+60"));
+
+        game.Click(Key.Upgrade);
+
+        var rows = game.WaitFor<PopupSkillUpgrade>(1).View.objItems;
+        Assert.Equal([false, false, false, true], rows.Select(row => row.Root.Active));
+        Assert.Equal(("Level 2", "Level 3"), (rows[3].Before.Text, rows[3].After.Text));
+        game.Click(Key.Continue);
+        Assert.True(game.Shows("HP : 1440"));
+
+        game.Click(Key.Upgrade);
+        Assert.True(game.IsOpen<PopupNoCoin>());
+        Assert.Equal(14, Hero(0).level);
+    }
+
+    [Fact]
+    public void At_the_cap_souls_awaken_a_hero_up_to_its_ranks_limit()
+    {
+        using var game = TestGame.InMenu(player => player.GrantHero(0, level: 20));
+        var screen = game.LookAt(0);
+        game.Click(nameof(HeroSkill.Special));
+        Assert.True(game.IsOpen<PopupUnAwaken>());
+        game.Back();
+        game.Click(Key.Awaken);
+        Assert.True(game.IsOpen<PopupNoSoul>());
+        VariableSystem.AddSouls(SoulsID.Soul1, 7);
+        game.Back();
+
+        game.Click(Key.Awaken);
+        game.Run(4);
+        Assert.True(game.Shows(Key.UnlockNewSkill));
+        game.Click(Key.Continue);
+        game.Click(Key.Awaken);
+        game.Run(4);
+        game.Tap(KeyCode.Enter);
+
+        Assert.Equal((2, 20, 3), (Hero(0).indexBreakthrough, Hero(0).level, VariableSystem.Soul1));
+        Assert.Equal("MAX", screen.View.Actions.objBtnUpgrade.Label!.Text);
+        game.Click(nameof(HeroSkill.Special));
+        Assert.True(game.Shows("Increases ATK by 35% for 9 seconds."));
+    }
+
+    [Fact]
+    public void A_rank_with_no_soul_price_takes_nothing_over_from_the_last_hero()
+    {
+        using var game = TestGame.InMenu();
+        var screen = game.LookAt(SoulHero);
+
+        screen.GetSoulUnlock(RankID.B2, out _);
+
+        Assert.Equal((0, 0), (screen.limitBreakThrough, screen.soulsNeedToBreak));
+    }
+
+    [Fact]
+    public void Souls_and_the_store_unlock_their_heroes_and_coins_never_buy_the_events()
+    {
+        using var game = TestGame.InMenu(_ =>
+        {
+            VariableSystem.AddSouls(SoulsID.Soul6, 16);
+            VariableSystem.Coins = 1_000_000;
+        });
+
+        game.LookAt(SoulHero);
+        game.Click(Key.HeroUnlock);
+        game.Run(1.6);
+        game.LookAt(StoreHero);
+        Assert.True(game.Shows(CC_IAP.current.Localized(IAP_Product.vbr_ranks_char)) && game.Shows(Key.StoreIsFree));
+        game.Click(Key.HeroUnlock);
+        game.Run(3);
+        game.LookAt(EventHero);
+        DataCache.GetDataChar();
+        game.Click(Key.ThreeDayEvent);
+
+        Assert.Equal([0, StoreHero, SoulHero], DataCache.arrCharData.Where(hero => hero.isUnlock).Select(hero => hero.id));
+        Assert.Equal((1, 1_000_000), (VariableSystem.Soul6, VariableSystem.Coins));
+        Assert.Equal(VariableSystem.ReturnPoint(IAP_Product.vbr_ranks_char), VariableSystem.PointBuyIAP);
+    }
+
+    [Theory]
+    [InlineData(RankID.C, IAP_Product.vbr_ranka_char)]
+    [InlineData(RankID.A1, IAP_Product.vbr_ranka_char)]
+    [InlineData(RankID.U, IAP_Product.vbr_rankss_char)]
+    [InlineData(RankID.SSL1, IAP_Product.vbr_rankssl_char)]
+    [InlineData(RankID.BE1, IAP_Product.vbr_rankbe_char)]
+    public void Every_rank_has_a_product_of_its_own_class(RankID rank, IAP_Product product) => Assert.Equal(product, HeroProducts.Of(rank));
+
+    [Fact]
+    public void Progress_made_while_a_hero_is_on_show_is_built_on_and_not_overwritten()
+    {
+        using var game = TestGame.InMenu(_ => VariableSystem.Coins = 500);
+        game.LookAt(0);
+
+        DataCache.GetDataChar();
+        game.GrantHero(0, level: 7);
+        game.Click(Key.Upgrade);
+
+        Assert.Equal(8, Hero(0).level);
+    }
+
+    [Fact]
+    public void A_locked_hero_is_described_without_raising_the_players_record()
+    {
+        using var game = TestGame.InMenu();
+        var record = VariableSystem.StrongestHeroBP;
+
+        game.LookAt(37);
+
+        Assert.Equal(record, VariableSystem.StrongestHeroBP);
+        Assert.True(game.Shows("Rank : SS( Super Special )"));
+        foreach (var (skill, percent) in new[] { (HeroSkill.Quick, 56), (HeroSkill.Great, 460), (HeroSkill.Ultimate, 760) })
+        {
+            game.Click(skill.ToString());
+            Assert.True(game.Shows($"DMG: {percent}% ATK"));
+        }
+    }
+
+    [Fact]
+    public void An_announced_hero_keeps_its_secrets_and_is_not_for_sale()
+    {
+        using var game = TestGame.InMenu(_ =>
+        {
+            CharacterInfor.instance.isWaitForUpdate[Skarn].isWaitForUpdate = true;
+            VariableSystem.Coins = 10_000;
+        });
+
+        var screen = game.LookAt(Skarn);
+        game.Tap(KeyCode.Enter);
+
+        Assert.True(screen.View.Stage.Figure.Silhouette && game.Shows("HP : ???") && game.Shows(Key.ComingSoon));
+        Assert.False(game.Shows("Skarn") || Hero(Skarn).isUnlock);
+    }
+
+    [Fact]
+    public void A_hero_given_in_front_of_the_screen_is_owned_there_when_the_popup_closes()
+    {
+        using var game = TestGame.InMenu();
+        game.LookAt(7);
+
+        game.GrantHero(7);
+        game.Menu.formGiftHero.Init(9);
+        game.Run(0.6);
+        Assert.Equal("Brinegaff", game.Menu.formGiftHero.View.txtName.Text);
+        game.Click(Key.Continue);
+        game.Run(0.7);
+
+        Assert.True(game.Shows(Key.Upgrade) && game.Shows("2/84"));
+    }
+
+    static CharacterData Hero(int id) => DataCache.arrCharData[id];
+
+    static void AssertOnMarker(FormHero screen, int heroId)
+    {
+        Assert.Equal((heroId, heroId), (screen.dataCharCurrent.id, screen.View.Stage.Figure.HeroId));
+        Assert.Equal(heroId, Assert.Single(screen.arrItemHeroShop, cell => cell.objSelected.Active).ID);
+        Assert.Equal(0, screen.View.Roster.Grid.List.DistanceFromCenter(screen.arrItemHeroShop[heroId]), tolerance: 1.5);
+    }
+}
