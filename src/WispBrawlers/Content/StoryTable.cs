@@ -9,6 +9,9 @@ public static class StoryTable
     /// <summary>By <see cref="SAGA"/>.</summary>
     public static IReadOnlyList<SagaRow> Sagas => field ??= Tables.Rows<SagaRow>("sagas");
 
+    /// <summary>The player's highest open level.</summary>
+    public static LevelData NextLevel => Levels[Math.Clamp(VariableSystem.LevelMax, 1, Levels.Count) - 1];
+
     /// <summary>The saga that holds a level number, or null.</summary>
     public static SagaRow? SagaOf(int level) => Sagas.FirstOrDefault(saga => level >= saga.levelMin && level <= saga.levelMax);
 }

@@ -30,7 +30,7 @@ public sealed class ArenaView : Widget
     /// <param name="figure">What stands there.</param>
     /// <param name="x">Pixels to the right of the middle.</param>
     /// <param name="height">Its share of the picture's height.</param>
-    /// <param name="lift">The share of the picture's height by which it hovers.</param>
+    /// <param name="lift">The share of the picture's height by which it stands farther back; negative is nearer.</param>
     public static Widget Stand(Widget figure, float x, float height, float lift = 0) => new Column(
         new Widget().Grow(1 - height - lift - BelowFigures),
         figure.Wide().Grow(height),

@@ -426,7 +426,6 @@ public enum Key
     SettingLanguage,
     UpdateTitle,
     RateSubmit,
-    TitleMove,
     MenuPacks,
     ModeMiniGame,
     ModeVersusHint,

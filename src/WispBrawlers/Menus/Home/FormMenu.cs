@@ -71,7 +71,7 @@ public sealed partial class FormMenu : FormBase<FormMenuView>
     {
         if (shown)
         {
-            var next = Math.Clamp(VariableSystem.LevelMax, 1, StoryTable.Levels.Count);
+            var next = StoryTable.NextLevel.idLevel;
             var saga = StoryTable.SagaOf(next)!;
             View.Pose(View.objChar1Menu, rd1 == 0 ? VariableSystem.IDSelected : VariableSystem.IdHeroStrongestAll);
             View.Pose(View.objChar2Menu, (int)StoryTable.Levels[(rd2 == 0 ? next : saga.levelMax) - 1].enemy);

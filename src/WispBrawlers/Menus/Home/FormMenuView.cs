@@ -102,7 +102,7 @@ public sealed class FormMenuView : FormView
     public Widget OnlineReady { get; private set; } = null!;
 
     /// <summary>The offers that are always on: all but the raid boss.</summary>
-    public IEnumerable<Node> Offers => offers.Children.Where(button => button != objBtnDailyChallenge);
+    public IEnumerable<Node> Offers => offers.Children.OfType<Button>();
 
     /// <summary>Shows a hero on one side. A new one makes an entrance.</summary>
     public void Pose(HeroFigure side, int heroId)
@@ -117,7 +117,9 @@ public sealed class FormMenuView : FormView
             side.Spaced(44).With(column => column.Margin = column.Margin with { Top = TopBar + 50 });
     }
 
-    static Column Side(Anchor corner, params Widget?[] buttons) => Kit.Column(buttons).Spaced(8).At(corner, Edge - 8, TopBar);
+    /// <summary>A column of shortcuts, over a shade that keeps their captions clear of the scenery.</summary>
+    static Column Side(Anchor corner, params Widget?[] buttons) =>
+        Kit.Column([Kit.Glow(Palette.Ink.WithAlpha(0.85f), 420).Sized(height: 900), .. buttons]).Spaced(8).At(corner, Edge - 8, TopBar);
 
     static Button? Shortcut(Sprite icon, Key caption, Tone tone, Widget? mark, Action? onClick) => onClick is null
         ? null

@@ -7,7 +7,7 @@ public sealed class FormSelectMode : FormBase<FormSelectModeView>
 
     public override void Open()
     {
-        View.ShowStory(Math.Clamp(VariableSystem.LevelMax, 1, StoryTable.Levels.Count));
+        View.ShowStory(StoryTable.NextLevel);
         base.Open();
     }
 

@@ -13,8 +13,8 @@ public sealed class FormSelectModeView : FormView
         var story = Kit.Tile(Tone.Ember, form._OnClickStoryMode,
             Kit.Stack(
                 Kit.Rays(Tone.Ember.Light.WithAlpha(0.7f), 760).At(Anchor.Center, y: -70),
-                storyEnemy.Sized(290, 340).At(Anchor.Center, 110, -110).Tinted(Color.Hex("#b98f9a")),
-                storyHero.Sized(340, 430).At(Anchor.Center, -55, -60)).Covering().Margins(6, 6, 6, 6).Clipped(),
+                storyEnemy.Sized(290, 340).At(Anchor.Bottom, 110, 230).Tinted(Color.Hex("#b98f9a")),
+                storyHero.Sized(340, 430).At(Anchor.Bottom, -55, 140)).Covering().Margins(6, 6, 6, 6).Clipped(),
             Kit.Column(Kit.Title(Key.StoryMode, 52), sagaName, storyProgress.Margins(top: 8)).Spaced(0).Pad(24, 8, 24, 20)
                 .On(Plates.Well).At(Anchor.Bottom).Wide().Margins(12, 0, 12, 12),
             Doubled());
@@ -41,12 +41,12 @@ public sealed class FormSelectModeView : FormView
     public Widget imgCommingSoon { get; }
 
     /// <summary>Puts the player's hero, and the level that is next, on the story's poster.</summary>
-    public void ShowStory(int level)
+    public void ShowStory(LevelData level)
     {
         storyHero.Show(VariableSystem.IDSelected);
-        storyEnemy.Show((int)StoryTable.Levels[level - 1].enemy);
-        sagaName.Say(StoryTable.SagaOf(level)!.name);
-        storyProgress.Showing(Math.Min(VariableSystem.LevelMax - 1, StoryTable.Levels.Count), StoryTable.Levels.Count);
+        storyEnemy.Show((int)level.enemy);
+        sagaName.Say(StoryTable.SagaOf(level.idLevel)!.name);
+        storyProgress.Showing(level.idLevel - 1, StoryTable.Levels.Count);
     }
 
     static Row Pair(Tile? left, Tile? right) => Kit.Row(left, right).Spaced(16).Wide().Grow();
@@ -56,13 +56,15 @@ public sealed class FormSelectModeView : FormView
     static Tile? Poster(Key title, Key hint, Sprite icon, Tone tone, HeroID hero, Action? onClick) => onClick is null
         ? null
         : Kit.Tile(tone, onClick,
-            Kit.Stack(new HeroFigure { FlipX = true }.Show((int)hero).Sized(270, 350).Floating(Anchor.BottomRight, -44, -104))
-                .Covering().Margins(6, 6, 6, 6).Clipped(),
+            Kit.Stack(
+                Kit.Rays(tone.Light.WithAlpha(0.6f), 560).At(Anchor.Right, -180),
+                new HeroFigure { FlipX = true }.Show((int)hero).Sized(300, 380).Floating(Anchor.TopRight, -60, -34))
+                .Covering().Margins(6, 6, 6, 16).Clipped(),
             Kit.Column(
-                Kit.Icon(icon, 54).At(Anchor.Left),
+                Kit.Icon(icon, 54).At(Anchor.Left, 12),
                 Kit.Spacer(),
-                Kit.Label(title, Styles.Title with { Size = 32, LineHeight = 1.05f }).Wrapped().AlignLeft(),
-                Kit.Label(hint, Styles.Outlined.Sized(17)).Wrapped().AlignLeft()).Spaced(2).Stretched().Pad(22, 18, 150, 18))
+                Kit.Label(title, Styles.Title with { Size = 34, LineHeight = 1.05f }).Wrapped().AlignLeft().Margins(left: 12, right: 130),
+                Kit.Well(Kit.Text(hint, 17).Wrapped().AlignLeft()).Pad(12, 7).Wide()).Spaced(4).Stretched().Pad(8, 16, 8, 8))
             .Tall().Grow();
 
     static Tile Later(Key title, Sprite icon, Action onClick) => Kit.Tile(Tone.Indigo, onClick,

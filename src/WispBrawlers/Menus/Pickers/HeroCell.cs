@@ -50,7 +50,7 @@ public class HeroCell : Button
         imgAvt.Color = isKnown && !IsWaiting ? shade : Color.Black;
         (imgRank.Active, imgRank.Color) = (isKnown, shade);
         objLock.Active = !isUnlock;
-        this.Dressed(isUnlock ? ownPlate : Plates.Card(Tone.Indigo));
+        this.Dressed(isUnlock ? ownPlate : Plates.Card(Tone.Indigo) with { Top = Tone.Indigo.Light, Bottom = Tone.Indigo.Base });
     }
 
     public void Opened() => _Init(isUnlock: true);

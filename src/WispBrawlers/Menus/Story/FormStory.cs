@@ -45,6 +45,7 @@ public sealed class FormStory : FormBase<FormStoryView>
             idSagaSelect = Math.Max(0, (int)sagaCurrent - (VariableSystem.isOpenNewEpisode ? 1 : 0));
         }
         View.ShowSaga(idSagaSelect, scrollSeconds: 0);
+        View.ShowNextLevel(StoryTable.NextLevel);
     }
 
     /// <param name="idSelect">The level's number less one.</param>
@@ -58,6 +59,8 @@ public sealed class FormStory : FormBase<FormStoryView>
         Menu.formSelectHeroStory.Open();
         Close();
     }
+
+    public void _OnClickNextLevel() => _OnClickSelectLevel(StoryTable.NextLevel.idLevel - 1);
 
     public void _OnClickSelectSaga(int idSaga)
     {

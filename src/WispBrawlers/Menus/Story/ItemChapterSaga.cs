@@ -13,7 +13,7 @@ public sealed class ItemChapterSaga : Button
         this.saga = saga;
         (Name, Width, Height, Springiness) = (saga.type.ToString(), 250, 116, 0.6f);
         picture = Kit.Stack(
-            new Image(saga.Scenery.Thumbnail) { Crops = true, Color = Color.Hex("#a9a4c0") }.Stretched(),
+            new Image(saga.Scenery.Thumbnail) { Crops = true, Color = Color.Hex("#cfcbe0") }.Stretched(),
             master = Kit.Icon(Portraits.CutOut(saga.Master), 108).At(Anchor.BottomRight).With(bust => bust.LocalScale = new(-1, 1, 1)));
         var words = Kit.Column(
             Kit.Label(Key.StorySagaNumber.With((int)saga.type + 1), Styles.Tag with { Size = 17, Color = Palette.Cyan }).AlignLeft(),
@@ -40,7 +40,7 @@ public sealed class ItemChapterSaga : Button
         objLock.Active = !isUnlock;
         progress.Active = isUnlock;
         progress.Fill = (float)saga.LevelsCleared(reached) / saga.Length;
-        picture.Tint = isUnlock ? Color.White : Kit.Dimming;
+        picture.Tint = isUnlock ? Color.White : Palette.Muted;
         master.Color = isUnlock ? Color.White : Color.Black;
     }
 }

@@ -17,12 +17,13 @@ public sealed class ItemLevelStory : Button
         (isUnlock, Name, Width, Height) = (level.idLevel <= reached, $"Level {level.idLevel}", diameter, diameter);
         Springiness = isUnlock ? 1.5f : 0;
 
-        var tone = isCurrent ? Tone.Ember : isUnlock ? Tone.Cyan : isLast ? Tone.Red : Tone.Indigo;
-        var medallion = Kit.Icon(Portraits.Round((int)level.enemy), diameter).Pad(7)
+        var tone = isCurrent ? Tone.Ember : isUnlock ? Tone.Cyan : isLast ? Tone.Red : Tone.Slate;
+        var face = Kit.Icon(Portraits.Round((int)level.enemy), diameter - 14).Tinted(isUnlock ? Color.White : Kit.Dimming);
+        var medallion = Kit.Stack(face).Stretched()
             .On(Plates.Card(tone) with { Shape = PlateShape.Round, RimWidth = 5, RimFades = false });
         AddRange(
             isCurrent ? Kit.Rays(Palette.Gold, 250) : null,
-            medallion.Tinted(isUnlock ? Color.White : Kit.Dimming),
+            medallion,
             isUnlock ? Number(level, tone) : Kit.Icon(Icons.Lock, 36).Floating(Anchor.Bottom, y: -12),
             isUnlock && !isCurrent ? Kit.Icon(Icons.Star, 34).Floating(Anchor.TopRight, -8, -6) : null,
             isLast && !isCurrent ? Kit.Icon(Icons.Crown, 48).Floating(Anchor.Top, y: -34) : null,

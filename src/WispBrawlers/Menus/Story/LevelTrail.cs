@@ -8,7 +8,7 @@ public sealed class LevelTrail : Widget
     const int LightsBetween = 7;
 
     /// <summary>The room kept above and below the path's middle line for the stops and the hero on them.</summary>
-    const float Headroom = 150, Footroom = 82;
+    const float Headroom = 150, Footroom = 76;
 
     const float WidestSwing = 120;
 

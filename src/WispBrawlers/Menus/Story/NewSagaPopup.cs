@@ -11,7 +11,7 @@ public sealed class NewSagaPopup : Widget
     readonly Widget hand = Kit.Row(Kit.Icon(Icons.Pointer, 40), Kit.Text(Key.TapToContinue)).Blinking();
 
     public NewSagaPopup(Action onClick) => this.Covering().Hidden().Holding(
-        new Image(Palette.Ink.WithAlpha(0.92f)).Covering(),
+        new Image(Palette.Ink.WithAlpha(0.96f)).Covering(),
         Kit.Rays(Palette.Gold.WithAlpha(0.7f), 1100),
         Kit.Column(
             Kit.Banner(Key.YouUnlockedNewEpisode, Tone.Ember).SlidingIn(x: 0, y: -80),

@@ -18,7 +18,7 @@ public sealed class FormSelectMapView : FormView
         txtNameMap = banner.Find<Label>()!;
         Fight = Kit.MainButton(Key.Fight, form._OnClickFight, Icons.Swords).Sized(300, 84);
 
-        var stage = Kit.Stack(Scenery, ArenaView.Stand(hero, x: -370, height: 0.6f), ArenaView.Stand(enemy, x: 370, height: 0.6f));
+        var stage = Kit.Stack(Scenery, ArenaView.Stand(hero, x: -400, height: 0.58f, lift: -0.04f), ArenaView.Stand(enemy, x: 400, height: 0.58f, lift: -0.04f));
         Root = Kit.Screen(Key.SelectMap, form._OnClickClose,
                 banner.At(Anchor.Top, y: 10),
                 Kit.Column(Fight, Kit.Row([.. arrItemMap, itemRd])).Spaced(52).At(Anchor.Bottom, y: -4))

@@ -13,13 +13,14 @@ public sealed class VersusCorner : Column
     {
         var tone = isEnemy ? Tone.Red : Tone.Cyan;
         figure = new HeroFigure { FlipX = isEnemy };
-        this.Sized(304).Tall().Spaced(8).Pad(6, 6, 6, 20).On(Plates.Card(tone)).Holding(
-            Kit.Stack(rays = Kit.Rays(tone.Light, 560), figure.Stretched().Margins(top: 34).SlidingIn(x: isEnemy ? 40 : -40))
+        var plate = Plates.Card(tone) with { Top = tone.Dark, Bottom = Palette.Ground, Core = tone.Base.WithAlpha(0.6f) };
+        this.Sized(304).Tall().Spaced(8).Pad(6, 6, 6, 20).On(plate).Holding(
+            Kit.Stack(rays = Kit.Rays(tone.Base, 640), figure.Stretched().Margins(top: 34).SlidingIn(x: isEnemy ? 40 : -40))
                 .Wide().Grow().Clipped(),
             Kit.Strip(imgRank, txtName).Pad(12, 0, 22, 0).Justified(Align.Center).Wide().Margins(left: 8, right: 8),
             Ok = Kit.Button(Key.Select, onLock).Sized(230).Named(isEnemy ? "Enemy" : "Player").Margins(top: 6),
             Kit.Badge(isEnemy ? Key.VersusFoe : Key.VersusYou, tone).Floating(isEnemy ? Anchor.TopRight : Anchor.TopLeft, 22, 14),
-            objArrow.Floating(Anchor.Top, y: -14));
+            objArrow.Floating(Anchor.Top, y: 16));
     }
 
     public Button Ok { get; }
@@ -34,7 +35,7 @@ public sealed class VersusCorner : Column
             field = value;
             objArrow.Active = value == PickTurn.Choosing;
             rays.Active = value == PickTurn.Locked;
-            figure.Tint = value == PickTurn.Waiting ? Kit.Dimming : Color.White;
+            figure.Tint = value == PickTurn.Waiting ? Palette.Muted : Color.White;
             Ok.Dressed(Plates.Button(value == PickTurn.Choosing ? Tone.Green : Tone.Indigo)).Interactable = value != PickTurn.Waiting;
             Ok.Label!.Say(value switch
             {

@@ -1,0 +1,105 @@
+using WispBrawlers.Menus.Versus;
+
+namespace WispBrawlers.Tests.Menus;
+
+public sealed class VersusTests
+{
+    [Fact]
+    public void A_match_is_fought_with_the_heroes_difficulty_and_arena_last_shown()
+    {
+        using var game = AtSetUp();
+        game.Click("Skarn");
+        game.Click("Player");
+        game.Click("Tollmar");
+        game.Click("Enemy");
+        game.Click("Difficulty");
+        game.Click(Difficulty.All[(int)DifficultMode.God].ColoredName.Read());
+        Assert.True(game.Shows("Reward : 1350"));
+
+        game.Click(Key.Fight);
+        game.Click(nameof(Key.ArenaCaldera));
+        game.Click(Key.Fight);
+        Assert.Equal((4, 9), (game.Menu.formVS.View.Hero.Figure.HeroId, game.Menu.formVS.View.Enemy.Figure.HeroId));
+        game.RunUntil(() => Scene.Name == SceneNames.GamePlay, 4, "the battle loads");
+        game.Tick(2);
+
+        Assert.Equal((4, 9), (game.Hero.HeroId, game.Enemy.HeroId));
+        Assert.Equal((GameMode.Versus, DifficultMode.God), (VariableSystem.gameMode, VariableSystem.diffMode));
+        Assert.Equal((1350, 1.1f * 1.18f), (VariableSystem.coinRewardVerus, VariableSystem.factorIncVerus));
+        Assert.Equal((true, 4), (VariableSystem.IsSelectedMap, VariableSystem.idMapSelected));
+    }
+
+    [Fact]
+    public void Only_owned_heroes_can_be_picked_and_Fight_waits_until_both_are_locked_in()
+    {
+        using var game = AtSetUp();
+        var versus = game.Menu.formVerus;
+        game.Click("Coralek");
+        Assert.Equal((0, false), (versus.IdSelect, versus.View.Enemy.Ok.Interactable));
+
+        game.Click("Player");
+        Assert.False(versus.View.Fight.Interactable);
+        game.Click("Enemy");
+        game.Click("Skarn");
+        Assert.Equal((0, true), (versus.idSelectEnemy, versus.View.Fight.Interactable));
+
+        game.Click("Player");
+        game.Click("Skarn");
+        Assert.Equal((4, 0, false), (versus.IdSelect, versus.idSelectEnemy, versus.View.Fight.Interactable));
+    }
+
+    [Fact]
+    public void The_grid_lists_owned_heroes_first_and_each_group_by_rank()
+    {
+        using var game = AtSetUp();
+
+        var shown = game.Visible<HeroCell>().Select(cell => DataCache.arrCharData[cell.ID]).ToList();
+
+        Assert.Equal(DataCache.arrCharData.OrderBy(hero => (!hero.isUnlock, hero.rank.Position(), hero.id)), shown);
+    }
+
+    [Theory]
+    [InlineData(RankID.A1, RankID.A, 111, 2)]
+    [InlineData(RankID.D, RankID.D1, 111, 2)]
+    [InlineData(RankID.E1, RankID.D, 166, 6)]
+    [InlineData(RankID.SL1, RankID.L, 99, 1)]
+    [InlineData(RankID.SL, RankID.SSL, 222, 8)]
+    [InlineData(RankID.BE, RankID.E, 55, 0.5f)]
+    public void The_odds_follow_the_gap_in_letters_up_to_the_ends_of_their_tables(RankID hero, RankID enemy, int reward, float factor)
+    {
+        var odds = new VersusOdds([111], [0.5f, 0.9f, 7, 1.5f, 2], [2], [0.25f, 0.5f, 7, 3, 4]);
+
+        Assert.Equal((reward, factor), (odds.Reward(DifficultMode.Easy, hero, enemy), odds.Factor(DifficultMode.Easy, hero, enemy)));
+    }
+
+    [Fact]
+    public void The_roulette_moves_on_until_another_arena_is_picked_and_Fight_takes_the_one_in_view()
+    {
+        using var game = TestGame.InMenu();
+        var maps = game.Menu.formSelectMap;
+        VariableSystem.gameMode = GameMode.Versus;
+        maps.Open();
+        game.Click(Key.MapRandom);
+        game.RunUntil(() => maps.IdSelect != 3, 1, "the roulette moves");
+        game.Click(maps.View.arrItemMap[maps.IdSelect]);
+        Assert.True(maps.isRandom);
+
+        game.Click(maps.View.arrItemMap[3]);
+        game.Run(seconds: 2);
+        Assert.Equal(3, maps.IdSelect);
+
+        game.Click(Key.MapRandom);
+        game.RunUntil(() => maps.IdSelect != 3, 1, "the roulette moves");
+        game.Click(Key.Fight);
+        Assert.Equal(maps.IdSelect, VariableSystem.idMapSelected);
+    }
+
+    static TestGame AtSetUp()
+    {
+        var game = TestGame.InMenu(player => player.BecomeSeasoned());
+        game.Click(Key.Play);
+        game.Click(Key.VersusMode);
+        game.Run(seconds: 0.6);
+        return game;
+    }
+}
