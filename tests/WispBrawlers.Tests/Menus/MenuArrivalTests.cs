@@ -42,7 +42,8 @@ public sealed class MenuArrivalTests
     [Fact]
     public void The_update_prompt_shows_once_a_run_and_never_over_a_reopened_versus_screen()
     {
-        using var game = TestGame.InMenu(_ => (CC_Interface.current.version, VariableSystem.isOpenVerusMode) = (99.5f, true));
+        var server = new ScriptedHttp(_ => HttpReply.Of("""{ "data": { "version_adr": 99.5 } }"""));
+        using var game = TestGame.InMenu(_ => VariableSystem.isOpenVerusMode = true, new EngineServices { Http = server });
         Assert.False(game.IsOpen<FormUpdate>());
 
         game.EnterMenu();

@@ -5,7 +5,7 @@ namespace WispBrawlers.Menus.Home;
 /// <summary>The logo between two bands of heroes in a living arena, over the controls and a progress bar.</summary>
 public sealed class TitleCoverView : FormView
 {
-    static readonly Color Distance = Color.Hex("#aaa0d2");
+    static readonly Color Distance = Color.Hex("#bdb5de");
 
     static readonly (Key Action, Control Control)[] Controls =
     [
@@ -25,8 +25,8 @@ public sealed class TitleCoverView : FormView
             Second(HeroID.Vorgul0, x: 745),
             Second(HeroID.Braxo0, x: -530),
             Second(HeroID.Velgard0, x: 530),
-            Champion(Rivals[0], x: -345),
-            Champion(Rivals[1], x: 345),
+            Champion(Rivals[0], x: -320),
+            Champion(Rivals[1], x: 340),
             new Image(Logo.Sprite).Sized(height: 330).At(Anchor.Center, y: -120).Bobbing());
         var footer = Kit.Column(
             Kit.Row([Hint(Key.ControlMove, Kit.KeyCap("← ↑ ↓ →")), .. Controls.Select(hint => Hint(hint.Action, HudLook.KeyCap(hint.Control)))])
@@ -45,7 +45,7 @@ public sealed class TitleCoverView : FormView
     static Widget Champion(HeroFigure figure, float x)
     {
         var ink = Inks.Of(HeroTable.Heroes[figure.HeroId!.Value].kiColor);
-        var blaze = new EffectView(Fx.Of(ink, size: 4.2f, Looping.Glow, Looping.Updraft)).At(Anchor.Bottom, y: 190);
+        var blaze = new EffectView(Fx.Of(ink, size: 4.2f, Looping.Glow with { Size = 1.05f }, Looping.Updraft)).At(Anchor.Bottom, y: 190);
         return ArenaView.Stand(Kit.Stack(blaze, figure.Stretched()), x, height: 0.7f, lift: -0.1f).SlidingIn(x / 2);
     }
 
