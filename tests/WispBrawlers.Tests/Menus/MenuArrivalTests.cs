@@ -46,8 +46,9 @@ public sealed class MenuArrivalTests
         using var game = TestGame.InMenu(_ => VariableSystem.isOpenVerusMode = true, new EngineServices { Http = server });
         Assert.False(game.IsOpen<FormUpdate>());
 
-        game.EnterMenu();
-        Assert.True(game.Shows("V99.5"));
+        game.EnterMenu().Run(seconds: 0.3);
+        Assert.True(game.IsOpen<FormUpdate>());
+        Assert.Contains("V99.5", game.Texts);
 
         game.EnterMenu();
         Assert.False(game.IsOpen<FormUpdate>());
