@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace WispBrawlers.Platform.Widgets;
 
 /// <summary>One line that the player types. The text is always drawn plain.</summary>
@@ -39,6 +41,9 @@ public class InputField : Interactive
 
     public int MaxLength { get; set; } = 64;
 
+    /// <summary>Whether a typed character may follow the text so far. Without it, any may.</summary>
+    public Func<string, Rune, bool>? Admits { get; set; }
+
     public bool IsFocused => Ui.Current.Focus == this;
 
     public void Focus() => Ui.Current.Focus = this;
@@ -50,7 +55,10 @@ public class InputField : Interactive
         if (text.Length > 0 && (erasingTicks == 1 || (erasingTicks > RepeatAfterTicks && erasingTicks % RepeatEveryTicks == 0)))
             text = text[..System.Globalization.StringInfo.ParseCombiningCharacters(text)[^1]];
         foreach (var rune in Keyboard.Typed.EnumerateRunes())
-            text += !System.Text.Rune.IsControl(rune) && text.Length + rune.Utf16SequenceLength <= MaxLength ? rune.ToString() : "";
+        {
+            if (!Rune.IsControl(rune) && text.Length + rune.Utf16SequenceLength <= MaxLength && (Admits?.Invoke(text, rune) ?? true))
+                text += rune.ToString();
+        }
         if (text != Text)
         {
             (Text, blink) = (text, 0);

@@ -1,0 +1,70 @@
+using System.Text.Json;
+
+namespace WispBrawlers.Modes.Online;
+
+/// <summary>One player in a reply of the server. Anybody can upload anything, so every value is tamed as it is read.</summary>
+public sealed class ServerRow
+{
+    /// <summary>The key of a player's place in the rank reply.</summary>
+    public const string RowNumber = "row_number";
+
+    readonly Dictionary<string, string> values = [];
+
+    public bool IsOwn => Text(nameof(DataUser.Id)) == AppInfo.Current.DeviceId;
+
+    /// <summary>On one line, and no longer than a player can type.</summary>
+    public string Name => string.Concat(
+        Text(nameof(DataUser.Name)).EnumerateRunes().Where(rune => !System.Text.Rune.IsControl(rune)).Take(PlayerProfile.MaxNameLength));
+
+    /// <summary>The name as the leaderboards show it.</summary>
+    public string UnquotedName => Name.Replace("\"", "");
+
+    public int Flag => Flags.OrGlobal(Int(nameof(DataUser.IdNational)));
+
+    public int Avatar => Text(nameof(DataUser.IdAvt)) is { Length: <= 2 } id ? PlayerProfile.HeroOrFirst(Utils.GetInt(id)) : 0;
+
+    /// <summary>The rows that have all these keys, or null when the reply is not a list of rows at all.</summary>
+    public static IReadOnlyList<ServerRow>? ReadAll(string reply, params string[] keys)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(reply);
+            return document.RootElement is { ValueKind: JsonValueKind.Object } root
+                && root.TryGetProperty("data", out var data)
+                && data.ValueKind == JsonValueKind.Array
+                    ? [.. data.EnumerateArray().Select(row => Read(row, keys)).OfType<ServerRow>()]
+                    : null;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>A string as it is, and a number as its digits.</summary>
+    public string Text(string key) => values[key];
+
+    public int Int(string key) => Utils.GetInt(Text(key));
+
+    public double Number(string key) => Utils.GetDouble(Text(key)) is var number && double.IsFinite(number) ? number : 0;
+
+    static ServerRow? Read(JsonElement element, string[] keys)
+    {
+        var row = new ServerRow();
+        try
+        {
+            foreach (var key in keys)
+            {
+                if (!element.TryGetProperty(key, out var value) || value.ValueKind is not (JsonValueKind.String or JsonValueKind.Number))
+                    return null;
+                row.values[key] = value.ToString();
+            }
+            return row;
+        }
+        catch (InvalidOperationException)
+        {
+            // The row is no object, or one of its strings holds half a surrogate pair.
+            return null;
+        }
+    }
+}
