@@ -105,10 +105,8 @@ public sealed partial class MenuManager
 
     static void ResetSoulOffers()
     {
-        VariableSystem.isRdDailyDeal = false;
-        foreach (var key in Numbered("PurchaseOkPack_", OffersADay))
-            Prefs.Obscured.SetInt(key, 0);
-        for (var tier = SoulsID.Soul1; tier <= SoulsID.Soul10; tier++)
+        FormDailyDeals.ForgetDeals();
+        foreach (var tier in SoulTiers.All)
             VariableSystem.SetSoulsBoughtInDay(tier, 0);
     }
 }

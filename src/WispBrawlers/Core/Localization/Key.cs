@@ -533,4 +533,11 @@ public enum Key
     PvpWinner,
     PvpLoser,
     PvpShopEmpty,
+    SoulsAwakenRanks,
+    SoulsFreeEvery,
+    SoulsChoose,
+    SoulsOfferTitle,
+    SoulsOk,
+    WheelTopPrizes,
+    WheelOwnedHint,
 }

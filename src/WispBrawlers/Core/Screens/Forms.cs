@@ -27,6 +27,14 @@ public static class Forms
         return form;
     }
 
+    /// <summary>Builds a form inside another, as the page of a tab.</summary>
+    public static T Embed<T>(Widget parent) where T : FormBase, new()
+    {
+        var form = new T();
+        parent.AddChild(form.Assemble());
+        return form;
+    }
+
     public static Canvas CanvasOf(FormLayer layer) => Current.Canvases.TryGetValue(layer, out var canvas)
         ? canvas
         : Current.Canvases[layer] = Scene.Add(new Canvas { Name = $"{layer} forms", SortOrder = (int)layer });

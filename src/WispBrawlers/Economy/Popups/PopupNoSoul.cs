@@ -5,7 +5,14 @@ public sealed class PopupNoSoul : PopupNoCoin
 {
     public override bool isCanShowMrecs => false;
 
+    public void _OnClickSoulManager()
+    {
+        PlaySoundClick();
+        MenuManager.Required.formSoulManager.Open();
+        Close();
+    }
+
     protected override Widget Build() => Notice(Key.NotEnoughIsotope, SoulPictures.Of(SoulsID.Soul3), Tone.Cyan, Key.Doyouwantearnmore,
         Way(Key.PlaySurvivalChallengeMode, Icons.Tower, Tone.Violet, onClick: null),
-        Way(Key.GoIsotopeLab, Icons.Shop, Tone.Ember, onClick: null));
+        Way(Key.GoIsotopeLab, Icons.Shop, Tone.Ember, _OnClickSoulManager));
 }

@@ -18,6 +18,8 @@ public sealed partial class FormMenu
 
     public void _OnClickSetting() => Visit(Menu.formSetting);
 
+    public void OnShowSoulManager() => Visit(Menu.formSoulManager);
+
     public void _OnClickMoregames() => CC_PushMoreGames.current.OnClickMoreGame();
 
     public void RandomMoregames() => CC_PushMoreGames.current.RandomIconMoregame(View.objMoregames.Image!);

@@ -36,7 +36,7 @@ public sealed class FormMenuView : FormView
 
             Place(Icons.Shop, Key.Shop, Tone.Violet, objNotifyShop, onClick: null),
 
-            Place(SoulPictures.Of(SoulsID.Soul4), Key.SoulShop2, Tone.Violet, objNotifySouls, onClick: null));
+            Place(SoulPictures.Of(SoulsID.Soul4), Key.SoulShop2, Tone.Violet, mark: null, form.OnShowSoulManager));
 
         var topRight = Kit.Row(
             Kit.Coins(onAdd: null),
@@ -78,8 +78,6 @@ public sealed class FormMenuView : FormView
     public Widget objNotify3Day { get; } = Kit.Dot().Hidden();
 
     public Widget objNotifyShop { get; } = Kit.Dot().Hidden();
-
-    public Widget objNotifySouls { get; } = Kit.Dot().Hidden();
 
     public Label txtTimeFlashSale { get; } = Kit.Label("", Styles.Tag.Sized(17));
 

@@ -25,6 +25,9 @@ public static class SoulPictures
 
     public static Sprite Of(SoulsID soul) => All[(int)soul];
 
+    /// <summary>The colours of a card that shows the soul.</summary>
+    public static Tone ToneOf(SoulsID soul) => Tone.From(Color.Hex(Tiers[(int)soul].Ink));
+
     static IEnumerable<Piece> Pieces(int tier)
     {
         var (ink, scale, behind, before) = Tiers[tier];

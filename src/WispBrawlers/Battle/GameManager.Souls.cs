@@ -1,0 +1,7 @@
+namespace WispBrawlers.Battle;
+
+// The trader who appears between the tower's floors.
+public sealed partial class GameManager
+{
+    public FormShopSpecial formShopSpecial => Forms.Get<FormShopSpecial>();
+}

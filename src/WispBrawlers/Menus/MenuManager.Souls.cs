@@ -1,0 +1,7 @@
+namespace WispBrawlers.Menus;
+
+// The soul hub.
+public sealed partial class MenuManager
+{
+    public FormSoulManager formSoulManager => Forms.Get<FormSoulManager>();
+}
