@@ -3,9 +3,7 @@ namespace WispBrawlers.Economy.Souls;
 /// <summary>Sells souls of each tier for coins or for gems, up to a limit a day.</summary>
 public sealed class FormShopSoul : SoulTab<FormShopSoulView>
 {
-    const float DoubleClickSeconds = 0.4f;
-
-    float nextPurchaseTime;
+    readonly DoubleClickGuard guard = new();
 
     public static IReadOnlyList<SoulData> soulData => SoulTables.Shop;
 
@@ -98,7 +96,7 @@ public sealed class FormShopSoul : SoulTab<FormShopSoulView>
 
     void Buy(bool canAfford, Action pay, Action showShortage)
     {
-        if (limitCurrentItem == 0 || Time.RealNow < nextPurchaseTime)
+        if (limitCurrentItem == 0 || !guard.TryPass())
             return;
         if (!canAfford)
         {
@@ -106,7 +104,6 @@ public sealed class FormShopSoul : SoulTab<FormShopSoulView>
             return;
         }
 
-        nextPurchaseTime = Time.RealNow + DoubleClickSeconds;
         pay();
         Hub.UpdateCoinAndCoinPvp();
         _AddGift(idItemSelected, countInBuy);

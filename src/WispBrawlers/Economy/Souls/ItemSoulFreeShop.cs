@@ -8,15 +8,16 @@ public sealed class ItemSoulFreeShop : Widget
     readonly FormFreeSoul form;
     readonly StoredWait wait;
     readonly SoulFace face = new(140);
-    readonly Label txtTimer = Kit.Heading("", 28);
+    readonly Label txtTimer = Kit.Heading("", 24, Palette.Cyan);
 
     public ItemSoulFreeShop(FreeSoulData row, FormFreeSoul form)
     {
         (this.form, ID, timeWait) = (form, (int)row.soulId, row.timeWait);
         wait = new StoredWait(KeyData.Indexed(keyData, ID));
         Watch = Kit.SmallButton(Key.Free, _OnClickWatchAds, Tone.Cyan, Icons.Video).Wide().Sized(height: 54);
-        objFrameBlack = Kit.Column(Kit.Icon(Icons.Clock, 56), txtTimer).Spaced(2).Covering().Blocking().Hidden()
-            .On(new Plate(Palette.Ink.WithAlpha(0.62f), Palette.Ink.WithAlpha(0.85f), PlateShape.Cut) { Edge = 0 });
+        objFrameBlack = Kit.Stack(Kit.Strip(Kit.Icon(Icons.Clock, 30), txtTimer).Spaced(4).Pad(8, 0).At(Anchor.Bottom).Wide().Sized(height: 56))
+            .Pad(10, 19).Covering().Blocking().Hidden()
+            .On(new Plate(Palette.Ink.WithAlpha(0.45f), Palette.Ink.WithAlpha(0.7f), PlateShape.Cut) { Edge = 0 });
         var card = Kit.Column(
             Kit.Column(face.Before(SoulKit.Seal(168)), SoulKit.Figure(44).Say(SoulKit.Plus(1))).Grow(),
             Kit.Row(Kit.Icon(Icons.Clock, 22), Kit.Text(Key.SoulsFreeEvery.With(timeWait), 17)).Spaced(5),
@@ -32,7 +33,7 @@ public sealed class ItemSoulFreeShop : Widget
     /// <summary>The hours between videos.</summary>
     public int timeWait { get; }
 
-    public float countdownTimer => wait.SecondsLeft;
+    public double countdownTimer => wait.SecondsLeft;
 
     public Button Watch { get; }
 
@@ -43,7 +44,7 @@ public sealed class ItemSoulFreeShop : Widget
 
     public void InitTime()
     {
-        if (wait.Load().IsRunning)
+        if (countdownTimer > 0)
             OnCountDownTime();
         else
             OnCompletedTimer();
@@ -51,13 +52,17 @@ public sealed class ItemSoulFreeShop : Widget
 
     public void AddTime(float hours)
     {
-        wait.Begin(VariableSystem.TimeConvertToSeconds(hours, (int)TimeType.hours));
+        wait.Start(VariableSystem.TimeConvertToSeconds(hours, (int)TimeType.hours));
         OnCountDownTime();
     }
 
-    public void OnCountDownTime() => (objFrameBlack.Active, txtTimer.Text) = (true, wait.Text);
+    public void OnCountDownTime() => (objFrameBlack.Active, txtTimer.Text) = (true, WaitText.WithHours(countdownTimer));
 
-    public void OnCompletedTimer() => objFrameBlack.Active = wait.Load().IsRunning;
+    public void OnCompletedTimer()
+    {
+        wait.Clear();
+        objFrameBlack.Active = false;
+    }
 
     public void _OnClickWatchAds()
     {
@@ -77,9 +82,7 @@ public sealed class ItemSoulFreeShop : Widget
 
     protected override void Step(float seconds)
     {
-        if (wait.IsRunning)
-            OnCountDownTime();
-        else if (objFrameBlack.Active)
-            OnCompletedTimer();
+        if (objFrameBlack.Active)
+            InitTime();
     }
 }

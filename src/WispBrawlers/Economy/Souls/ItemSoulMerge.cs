@@ -3,7 +3,7 @@ namespace WispBrawlers.Economy.Souls;
 /// <summary>A cell of the merge and split tabs: a tier held, or an empty socket.</summary>
 public sealed class ItemSoulMerge : Widget
 {
-    readonly SoulFace face = new(78);
+    readonly SoulFace face = new(90);
     readonly Label txtCountItem = Kit.Heading("", 22, Palette.Gold);
     readonly Tile objItem;
 

@@ -4,7 +4,7 @@ namespace WispBrawlers.Economy.Souls;
 public sealed class ItemSoulShop : Widget
 {
     readonly Label txtCount = Kit.Heading("", 21, Palette.Gold);
-    readonly SoulFace face = new(104);
+    readonly SoulFace face = new(118);
     readonly Tile tile;
 
     public ItemSoulShop(SoulsID tier, Action<int> onPick)
@@ -13,7 +13,7 @@ public sealed class ItemSoulShop : Widget
         var stock = Kit.Row(Kit.Text(Key.RemainingChanceToday, 16), txtCount).Spaced(6).Pad(6, 0).Wide().Sized(height: 30)
             .On(Plates.Well);
         tile = new Tile(SoulKit.CardOf(tier), () => onPick(ID));
-        AddRange(tile.Holding(Kit.Column(Kit.Stack(face).Grow(), stock).Spaced(2).Pad(10, 8, 10, 14).Stretched()).Stretched());
+        AddRange(tile.Holding(Kit.Column(Kit.Stack(face).Grow(), stock).Spaced(2).Pad(10, 6, 10, 14).Stretched()).Stretched());
         this.Stretched().Grow();
         _Init();
     }

@@ -3,7 +3,7 @@ namespace WispBrawlers.Economy.Souls;
 /// <summary>A tall card that sells a number of souls: a daily deal, or one of the trader's offers.</summary>
 public abstract class SoulCard : Column
 {
-    readonly SoulFace face = new SoulFace(150, isCrowd: true).Before(Kit.Rays(Color.White.WithAlpha(0.3f), 250));
+    readonly SoulFace face = new SoulFace(150, isCrowd: true).Before(Kit.Rays(Color.White.WithAlpha(0.45f), 290));
     readonly Label txtCount = SoulKit.Figure(50);
 
     protected SoulCard(Sprite? currency, Tone tone)

@@ -13,12 +13,11 @@ public sealed class SoulFace : Column
     /// <param name="isCrowd">Shows two more souls behind it, for a pack.</param>
     public SoulFace(float size, bool isCrowd = false)
     {
-        title = Kit.Heading("", Math.Clamp(MathF.Round(size * 0.21f), 19, 30));
+        title = Kit.Heading("", Math.Clamp(MathF.Round(size * 0.19f), 19, 30));
         picture = Kit.Icon(null, size);
-        stars = Kit.Stars(size: Math.Clamp(MathF.Round(size * 0.2f), 18, 26));
+        stars = Kit.Stars(size: Math.Clamp(MathF.Round(size * 0.17f), 18, 26));
         glow = Kit.Glow(Color.White.WithAlpha(0.5f), size * 1.5f);
         crowd = isCrowd ? [Follower(size, side: -1), Follower(size, side: 1)] : [];
-        Gap = 2;
         AddRange(title, Kit.Stack([glow, .. crowd, picture.Bobbing(size * 0.025f, Rng.Cosmetic.Range(2f, 3f))]), stars);
     }
 
