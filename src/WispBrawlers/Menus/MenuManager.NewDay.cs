@@ -79,7 +79,7 @@ public sealed partial class MenuManager
         VariableSystem.ThreeBoolListDealCoin = new int[OffersADay];
     }
 
-    /// <summary>Events begin on every third day from the first. One whose first day the player missed begins late, and ends on time.</summary>
+    /// <summary>An event begins every third day. One whose first day the player missed begins late, and ends on time.</summary>
     void CheckThreeDayEvent(DateTime now)
     {
         var times = SetTime.instant;

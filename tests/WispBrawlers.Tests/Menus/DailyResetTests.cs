@@ -35,7 +35,10 @@ public sealed class DailyResetTests
         using var game = TestGame.Bare();
         var firstDay = Clock.Now.Date;
         (int Day, bool TurnsOver, bool SecondTrio, int Deadline)[] visits =
-            [(0, true, false, 3), (2, false, false, 3), (3, true, true, 6), (7, true, false, 9), (8, false, false, 9), (9, true, true, 12)];
+        [
+            (0, true, false, 3), (2, false, false, 3), (3, true, true, 6),
+            (7, true, false, 9), (8, false, false, 9), (9, true, true, 12),
+        ];
 
         foreach (var (day, turnsOver, secondTrio, deadline) in visits)
         {

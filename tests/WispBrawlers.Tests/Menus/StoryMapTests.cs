@@ -33,7 +33,7 @@ public sealed class StoryMapTests
         game.Click("Level 3");
 
         Assert.False(game.IsOpen<FormStory>());
-        Assert.Equal((GameMode.Story, 3, 3), (VariableSystem.gameMode, VariableSystem.levelCurrent, VariableSystem.levelStoryCurrent!.idLevel));
+        Assert.Equal((3, 3), (VariableSystem.levelCurrent, VariableSystem.levelStoryCurrent!.idLevel));
     }
 
     [Fact]

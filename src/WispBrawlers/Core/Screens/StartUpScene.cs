@@ -4,6 +4,7 @@ namespace WispBrawlers.Core.Screens;
 public static class StartUpScene
 {
     const float LogoHeight = 520;
+    const float EntranceSeconds = 0.3f;
     const float ShownSeconds = 1.2f;
 
     public static void BakeLogo() => Logo.Sprite.Bake(LogoHeight / Logo.Sprite.Size.Y);
@@ -11,6 +12,7 @@ public static class StartUpScene
     public static void Build(Node root)
     {
         root.Add(new LoadingScene(SceneNames.Menu, ShownSeconds));
+        Scene.Host.After(EntranceSeconds, MenuScene.Prepare);
         root.AddChild(new Canvas(Kit.Stage(
             Kit.Rays(Palette.Cyan.WithAlpha(0.35f), 900),
             new Image(Logo.Sprite).Sized(height: LogoHeight).Margins(bottom: 40).PoppingIn())));

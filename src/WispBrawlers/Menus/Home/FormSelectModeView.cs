@@ -51,7 +51,8 @@ public sealed class FormSelectModeView : FormView
 
     static Row Pair(Tile? left, Tile? right) => Kit.Row(left, right).Spaced(16).Wide().Grow();
 
-    static Widget Doubled() => Kit.Row(Kit.Icon(Icons.Coin, 34), Kit.Badge("x2", Tone.Magenta)).Spaced(-2).Floating(Anchor.TopRight, 12, -12);
+    static Widget Doubled() =>
+        Kit.Row(Kit.Icon(Icons.Coin, 34), Kit.Badge("x2", Tone.Magenta)).Spaced(-2).Floating(Anchor.TopRight, 12, -12);
 
     static Tile? Poster(Key title, Key hint, Sprite icon, Tone tone, HeroID hero, Action? onClick) => onClick is null
         ? null
@@ -63,11 +64,13 @@ public sealed class FormSelectModeView : FormView
             Kit.Column(
                 Kit.Icon(icon, 54).At(Anchor.Left, 12),
                 Kit.Spacer(),
-                Kit.Label(title, Styles.Title with { Size = 34, LineHeight = 1.05f }).Wrapped().AlignLeft().Margins(left: 12, right: 130),
+                Kit.Label(title, Styles.Title with { Size = 34, LineHeight = 1.05f }).Wrapped().AlignLeft()
+                    .Margins(left: 12, right: 130),
                 Kit.Well(Kit.Text(hint, 17).Wrapped().AlignLeft()).Pad(12, 7).Wide()).Spaced(4).Stretched().Pad(8, 16, 8, 8))
             .Tall().Grow();
 
     static Tile Later(Key title, Sprite icon, Action onClick) => Kit.Tile(Tone.Indigo, onClick,
-        Kit.Row(Kit.Icon(icon, 38), Kit.Heading(title, 23, Palette.Muted).AlignLeft().Grow(), Kit.Icon(Icons.Lock, 30)).Wide().Pad(22, 0))
+        Kit.Row(Kit.Icon(icon, 38), Kit.Heading(title, 23, Palette.Muted).AlignLeft().Grow(), Kit.Icon(Icons.Lock, 30))
+            .Wide().Pad(22, 0))
         .Sized(height: 68).Grow();
 }

@@ -28,8 +28,9 @@ public sealed class TitleCoverView : FormView
             Champion(Rivals[0], x: -320),
             Champion(Rivals[1], x: 340),
             new Image(Logo.Sprite).Sized(height: 330).At(Anchor.Center, y: -120).Bobbing());
+        var hints = Controls.Select(hint => Hint(hint.Action, HudLook.KeyCap(hint.Control)));
         var footer = Kit.Column(
-            Kit.Row([Hint(Key.ControlMove, Kit.KeyCap("← ↑ ↓ →")), .. Controls.Select(hint => Hint(hint.Action, HudLook.KeyCap(hint.Control)))])
+            Kit.Row([Hint(Key.ControlMove, Kit.KeyCap("← ↑ ↓ →")), .. hints])
                 .Spaced(6).Wide().With(row => row.MaxWidth = 1260),
             Kit.Row(Kit.Label(Key.Loading, Styles.Button.Sized(20)), Bar = Kit.Bar(Tone.Ember, height: 22).Grow()).Sized(860));
         Bar.Fill = 0;
@@ -45,7 +46,8 @@ public sealed class TitleCoverView : FormView
     static Widget Champion(HeroFigure figure, float x)
     {
         var ink = Inks.Of(HeroTable.Heroes[figure.HeroId!.Value].kiColor);
-        var blaze = new EffectView(Fx.Of(ink, size: 4.2f, Looping.Glow with { Size = 1.05f }, Looping.Updraft)).At(Anchor.Bottom, y: 190);
+        var blaze = new EffectView(Fx.Of(ink, size: 4.2f, Looping.Glow with { Size = 1.05f }, Looping.Updraft))
+            .At(Anchor.Bottom, y: 190);
         return ArenaView.Stand(Kit.Stack(blaze, figure.Stretched()), x, height: 0.7f, lift: -0.1f).SlidingIn(x / 2);
     }
 

@@ -6,7 +6,8 @@ namespace WispBrawlers.Menus.Versus;
 public sealed record ClashBackdrop : Surface
 {
     /// <summary>The tear's corners: pixels from the middle, and the share of the way down.</summary>
-    static readonly Vector2[] Tear = [new(110, -0.02f), new(20, 0.3f), new(80, 0.33f), new(-70, 0.68f), new(-14, 0.7f), new(-110, 1.02f)];
+    static readonly Vector2[] Tear =
+        [new(110, -0.02f), new(20, 0.3f), new(80, 0.33f), new(-70, 0.68f), new(-14, 0.7f), new(-110, 1.02f)];
 
     public override void Paint(SKCanvas canvas, SKRect area)
     {

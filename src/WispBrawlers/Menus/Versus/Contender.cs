@@ -12,7 +12,8 @@ public sealed class Contender : Widget
         Figure = new HeroFigure { FlipX = isEnemy };
         this.Sized(540).At(Anchor.Center, x: side * 365).Tall().Holding(
             Figure.Stretched().Margins(top: 70, bottom: 84).SlidingIn(x: side * 420),
-            Kit.Row(rank, name).Justified(Align.Center).Sized(480, 76).Pad(24, 0, 36, 0).On(Plates.Strip with { Edge = 4, Rim = Color.White })
+            Kit.Row(rank, name).Justified(Align.Center).Sized(480, 76).Pad(24, 0, 36, 0)
+                .On(Plates.Strip with { Edge = 4, Rim = Color.White })
                 .At(Anchor.Bottom, y: 26).SlidingIn(x: side * 300, delay: 0.12f));
     }
 

@@ -13,5 +13,6 @@ public sealed class FormSelectDifficult : FormBase
 
     protected override Widget Build() => Kit.Popup(Key.VersusDifficulty, Close, [.. Difficulty.All.Select((level, id) =>
         Kit.PlateButton(Plates.Button(Tone.Indigo), () => _OnClickSelectDifficult(id),
-            Kit.Row(Kit.Heading(level.ColoredName).AlignLeft().Grow(), Kit.Stars(id + 1)).Wide()).Pad(30, 0, 30, 6).Wide().Sized(height: 60))]);
+            Kit.Row(Kit.Heading(level.ColoredName).AlignLeft().Grow(), Kit.Stars(id + 1)).Wide())
+            .Pad(30, 0, 30, 6).Wide().Sized(height: 60))]);
 }

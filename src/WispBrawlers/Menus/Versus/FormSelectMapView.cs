@@ -11,14 +11,19 @@ public sealed class FormSelectMapView : FormView
     public FormSelectMapView(FormSelectMap form)
     {
         arrItemMap = [.. Arena.All.Select((arena, id) =>
-            new ItemMap(new Image(arena.Thumbnail) { Crops = true }.Stretched(), () => form._OnClickSelected(id)).Named(arena.Name.ToString()))];
-        itemRd = new ItemMap(Kit.Column(Kit.Icon(Icons.Help, 48), Kit.Label(Key.MapRandom, Styles.Tag)).Spaced(0), form._OnClicKRdMap).Clicking();
+            new ItemMap(new Image(arena.Thumbnail) { Crops = true }.Stretched(), () => form._OnClickSelected(id))
+                .Named(arena.Name.ToString()))];
+        var unknown = Kit.Column(Kit.Icon(Icons.Help, 48), Kit.Label(Key.MapRandom, Styles.Tag)).Spaced(0);
+        itemRd = new ItemMap(unknown, form._OnClicKRdMap).Clicking();
 
         var banner = Kit.Banner("", textSize: 40).With(ribbon => ribbon.MinWidth = 520);
         txtNameMap = banner.Find<Label>()!;
         Fight = Kit.MainButton(Key.Fight, form._OnClickFight, Icons.Swords).Sized(300, 84);
 
-        var stage = Kit.Stack(Scenery, ArenaView.Stand(hero, x: -400, height: 0.58f, lift: -0.04f), ArenaView.Stand(enemy, x: 400, height: 0.58f, lift: -0.04f));
+        var stage = Kit.Stack(
+            Scenery,
+            ArenaView.Stand(hero, x: -400, height: 0.58f, lift: -0.04f),
+            ArenaView.Stand(enemy, x: 400, height: 0.58f, lift: -0.04f));
         Root = Kit.Screen(Key.SelectMap, form._OnClickClose,
                 banner.At(Anchor.Top, y: 10),
                 Kit.Column(Fight, Kit.Row([.. arrItemMap, itemRd])).Spaced(52).At(Anchor.Bottom, y: -4))

@@ -21,7 +21,8 @@ public sealed class FormVS : FormBase<FormVSView>
     {
         var mode = VariableSystem.gameMode;
         ActiveChar(VariableSystem.IDSelected, isHero: true);
-        ActiveChar(mode is GameMode.Tournament or GameMode.PowerChallenge ? (int)HeroID.None : VariableSystem.RetunrtIDEnemy(), isHero: false);
+        var showsNoEnemy = mode is GameMode.Tournament or GameMode.PowerChallenge;
+        ActiveChar(showsNoEnemy ? (int)HeroID.None : VariableSystem.RetunrtIDEnemy(), isHero: false);
         View.Occasion.Say(mode switch
         {
             GameMode.Story => $"{Key.Level.Text()} {VariableSystem.levelCurrent}",
