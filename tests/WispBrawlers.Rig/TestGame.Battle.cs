@@ -40,6 +40,12 @@ public sealed partial class TestGame
         VariableSystem.diffMode = DifficultMode.Normal;
         VariableSystem.levelStoryCurrent = DataCache.arrLevelData[0];
         VariableSystem.levelStoryCurrent.enemy = (EnemyID)enemy;
+        if (mode != GameMode.PowerChallenge)
+            return;
+        // The second floor begins without a pick.
+        VariableSystem.IndexFloorPowerChallenge = 2;
+        DataTowerMode.instance._Init(isLoadStartGame: false);
+        DataTowerMode.instance.enemyID = (EnemyID)enemy;
     }
 
     /// <summary>Loads the battle scene with the values as they stand, and stops at the beginning of its intro.</summary>

@@ -26,6 +26,7 @@ public sealed partial class GameManager
         PutOnMarks();
         charController.Ki = (int)(charController.MaxKi / 2);
         enemyController.Ki = (int)(enemyController.MaxKi / 2);
+        Lesson = null;
         Prefs.Obscured.SetInt(KeyData.keyTutorialInGame, 1);
         enemyController.Hp = enemyController.MaxHp = VariableSystem.levelStoryCurrent!.hpMax;
         Run(IEStartShowText());
@@ -35,12 +36,10 @@ public sealed partial class GameManager
 
     public void OnLose() => Run(IEShowLose());
 
-    /// <summary>Uses up the revive and offers it shortly.</summary>
-    public void OpenSaveMe() => isSaveMe = true;
-
     /// <summary>Revives the hero and resumes the fight.</summary>
     public void OnSaveMe()
     {
+        Forms.Find<PopupAreYouReady>()?.Close();
         isStartMatch = true;
         isEndMatch = false;
         var hero = charController;
@@ -58,8 +57,10 @@ public sealed partial class GameManager
 
     public void OnClickPause()
     {
-        if (!isEndMatch)
-            SetPaused(true);
+        if (isEndMatch)
+            return;
+        SetPaused(true);
+        formPause.Open();
     }
 
     /// <summary>Stops or restarts time and both fighters' animation.</summary>
@@ -88,6 +89,7 @@ public sealed partial class GameManager
         yield return Wait.For(ShowWinner(charController, Banner.Win));
         if (Mode == GameMode.Pvp)
             yield return Wait.For(CheckConnection());
+        OpenResult(isWin: true);
     }
 
     public IEnumerator<Wait> IEShowLose()
@@ -98,6 +100,7 @@ public sealed partial class GameManager
         yield return Wait.Seconds(1.5f);
 
         yield return Wait.For(ShowWinner(enemyController, Banner.Lose));
+        OpenResult(isWin: false);
     }
 
     IEnumerator<Wait> ShowWinner(Fighter winner, Banner banner)
@@ -176,6 +179,8 @@ public sealed partial class GameManager
 
     void EnterTutorial()
     {
+        Lesson = formTutorial;
+        Lesson.Open();
         VariableSystem.IsTutorialIngame = false;
         isStartMatch = isTesting = true;
         btnSkillCanvas.Init();

@@ -71,6 +71,7 @@ public sealed partial class MenuManager
     static void ResetRaidBoss()
     {
         VariableSystem.IsPlayedChallenge = 0;
+        DailyChallengeData.instance.Renew();
     }
 
     static void ResetShopDeals()

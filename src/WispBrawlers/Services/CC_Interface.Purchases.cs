@@ -38,12 +38,16 @@ public sealed partial class CC_Interface
         if (PurchaseRoutes.Find(iap_Product) is not var (screen, earnsPoints))
             return;
 
-        var points = VariableSystem.ReturnPoint(iap_Product);
         if (earnsPoints)
-        {
-            VariableSystem.PointBuyIAP += points;
-            IServiceHub.Present?.ShowPurchasePoints(points);
-        }
+            AwardPurchasePoints();
         screen.Grant(iap_Product);
+    }
+
+    /// <summary>Adds and shows the points of <see cref="iap_Product"/>.</summary>
+    public void AwardPurchasePoints()
+    {
+        var points = VariableSystem.ReturnPoint(iap_Product);
+        VariableSystem.PointBuyIAP += points;
+        IServiceHub.Present?.ShowPurchasePoints(points);
     }
 }

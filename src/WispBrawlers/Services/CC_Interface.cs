@@ -16,7 +16,9 @@ public sealed partial class CC_Interface : Singleton<CC_Interface>
     public void ShowInterAds(string where, int level) => CC_Ads.Current.ShowInterstitial();
 
     /// <summary><paramref name="callback"/> runs once the video has been watched, and not at all otherwise.</summary>
-    public void ShowRewardAds(Action callback, string where, int level) => CC_Ads.Current.ShowRewardedAd(callback);
+    /// <remarks><paramref name="unrewarded"/> runs when a video that was ready ends without its reward.</remarks>
+    public void ShowRewardAds(Action callback, string where, int level, Action? unrewarded = null) =>
+        CC_Ads.Current.ShowRewardedAd(callback, unrewarded);
 
     /// <summary>The first call after installation never shows an ad.</summary>
     public void ShowAppOpenAd()

@@ -66,6 +66,7 @@ public static partial class VariableSystem
         }
 
         CheckLevelNewUpdate();
+        DailyChallengeData.instance._Init();
     }
 
     /// <summary>Opens the next level for a player who had finished the story before an update made it longer.</summary>
@@ -85,6 +86,8 @@ public static partial class VariableSystem
         GameMode.Story => (int)levelStoryCurrent!.enemy,
         GameMode.Versus or GameMode.Trainning => idEnemyVerus,
         GameMode.Pvp => leagueMatch.IdBot,
+        GameMode.Challenge => DailyChallengeData.instance.Boss,
+        GameMode.PowerChallenge => (int)DataTowerMode.instance.enemyID,
         _ => 0,
     };
 

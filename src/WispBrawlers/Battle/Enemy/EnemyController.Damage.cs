@@ -151,6 +151,9 @@ public partial class EnemyController
         }
 
         Hp -= damage;
+        // The tutorial needs its sparring partner to the last step.
+        if (Match.Lesson is not null)
+            Hp = MathF.Max(Hp, 1);
     }
 
     /// <summary>A training partner is refilled; any other enemy falls and the match is won.</summary>

@@ -74,6 +74,7 @@ public partial class EnemyController : BaseEnemy
         GameMode.Trainning => EnemyStats.Training,
         GameMode.Pvp => EnemyStats.Pvp(DataCache.arrCharData[VariableSystem.leagueMatch.IdBot], VariableSystem.leagueMatch.LevelBot),
         GameMode.Challenge => EnemyStats.Raid(DataCache.arrCharData[VariableSystem.IdHeroStrongestAll]),
+        GameMode.PowerChallenge => EnemyStats.Tower(DataTowerMode.instance),
         _ => default,
     };
 

@@ -29,6 +29,8 @@ public readonly record struct EnemyStats(float MaxHp, float MaxKi, float Damage,
             AIStyle.Style1);
     }
 
+    public static EnemyStats Tower(DataTowerMode tower) => new(tower.hpCurrent, tower.kiCurrent, tower.atkCurrent, AIStyle.Style1);
+
     /// <summary>The raid boss outgrows the player's strongest hero.</summary>
     public static EnemyStats Raid(CharacterData strongest)
     {

@@ -15,8 +15,10 @@ public partial class CharController
 
     public override void OnMeleeAtk()
     {
-        if (CanStrike)
-            activeMeleeAtk.ActiveSkill();
+        if (!CanStrike)
+            return;
+        activeMeleeAtk.ActiveSkill();
+        Match.Lesson?.OnMeleeAtk();
     }
 
     public override void OnSkillSpam() => TryCast(activeSkillSpam, kiUsingSkill1, Buttons.Skill1Cooldown);
@@ -49,11 +51,13 @@ public partial class CharController
         cooldown.Start();
         effChargeKI.Active = false;
         slot.ActiveSkill();
+        if (slot == activeSkillSpam)
+            Match.Lesson?.OnSkill1Paid();
     }
 
     bool TryPay(float cost)
     {
-        if (Ki < cost)
+        if (Ki < cost && Match.Lesson is not { Step: LessonStep.Power2 })
         {
             Match.Sound.PlaySoundUI(BattleUiSound.NotEnoughKi);
             Match.PlayNotEnoughKI();
@@ -78,6 +82,7 @@ public partial class CharController
         yield return Wait.Seconds(time);
 
         IsTeleport = false;
+        Match.Lesson?.OnTeleported();
         anim.SetBool(FighterParam.IsTeleport, false);
     }
 }

@@ -16,6 +16,8 @@ public partial class CharController
 
         if (IsBlock && Ki >= GuardCost)
         {
+            if (Match.Lesson is not null)
+                return;
             Ki -= GuardCost;
             LoseHp(Rng.Range(LeastGuardedShare, 1f) * damage);
             return;

@@ -51,13 +51,16 @@ public partial class CharController
         if (knob.TouchEnded)
         {
             OnIdle();
+            Match.Lesson?.OnKnobReleased();
             knob.TouchEnded = false;
         }
     }
 
     public void Movement(MoveType moveType)
     {
-        if (!Match.IsFighting || activeMeleeAtk.isActive || isSpecialMeleeAtk || !IsFreeToAct)
+        if (!Match.IsFighting || Match.Lesson is { Step: not LessonStep.Move })
+            return;
+        if (activeMeleeAtk.isActive || isSpecialMeleeAtk || !IsFreeToAct)
             return;
 
         IsMove = true;

@@ -5,6 +5,7 @@ public partial class CharController : BasePlayer
 {
     const float VersusHpPerDamage = 30;
     const float TrainingDamage = 10;
+    const float PaidRaidFactor = 3;
     const float ComboOfGodSeconds = 5;
 
     /// <summary>Strikes so far in the melee combo.</summary>
@@ -82,6 +83,10 @@ public partial class CharController : BasePlayer
                 break;
             case GameMode.Trainning:
                 damageSaved = TrainingDamage;
+                break;
+            case GameMode.Challenge when !DailyChallengeData.instance.IsFree:
+                MaxHp *= PaidRaidFactor;
+                damageSaved *= PaidRaidFactor;
                 break;
             case GameMode.Pvp:
             case GameMode.Challenge:

@@ -24,7 +24,7 @@ public sealed class FormTextNotify : FormBase<FormTextNotifyView>
                 sound.PlaySoundUI(BattleUiSound.LoseBanner);
                 break;
             case Banner.Stage:
-                View.Show($"{Key.Stage.Text()} {VariableSystem.IndexFloorPowerChallenge}", Tone.Cyan, Anchor.Top);
+                View.Show($"{Key.Stage.Text()} {DataTowerMode.instance.floorCurrent}", Tone.Cyan, Anchor.Top);
                 break;
         }
     }

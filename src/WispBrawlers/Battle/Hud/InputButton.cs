@@ -28,6 +28,7 @@ public sealed class InputButton(Control control) : Component
             return;
 
         isPressed = true;
+        Match.Lesson?.OnPressed(control);
         switch (control)
         {
             case Control.Melee: OnMeleeAtk(); break;
@@ -55,6 +56,7 @@ public sealed class InputButton(Control control) : Component
 
         isPressed = false;
         Hold(false);
+        Match.Lesson?.OnReleased(control);
         if (control == Control.Charge)
             Match.Sound.StopKiCharge();
         else if (control is Control.Left or Control.Right or Control.Up or Control.Down)

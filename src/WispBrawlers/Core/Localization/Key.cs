@@ -540,4 +540,8 @@ public enum Key
     SoulsOk,
     WheelTopPrizes,
     WheelOwnedHint,
+    WinMoreCoins,
+    WinBonusPaid,
+    WinDoubleForever,
+    WinNewRecord,
 }

@@ -11,7 +11,7 @@ public sealed class TutorialCover : Widget
     const float NarratedShade = 216 / 255f;
     const float PointingShade = 150 / 255f;
     const float ScreenInset = 16;
-    const int Narrator = 14;
+    public const int Narrator = 14;
 
     readonly Button anywhere;
     readonly Widget frameText;

@@ -35,7 +35,7 @@ public sealed partial class CC_Ads
         rewarded.Loaded += () => retryAttemptReward = 0;
         rewarded.LoadFailed += _ => BackOff(++retryAttemptReward, LoadRewardedAd);
         rewarded.Displayed += () => isShowingRewardAd = true;
-        rewarded.DisplayFailed += _ => LoadRewardedAd();
+        rewarded.DisplayFailed += _ => OnVideoHidden();
         rewarded.Rewarded += () => isWatchedVideo = true;
         rewarded.Hidden += OnVideoHidden;
         LoadRewardedAd();

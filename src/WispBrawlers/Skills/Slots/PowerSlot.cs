@@ -58,6 +58,7 @@ public abstract class PowerSlot(float powerSkillCount) : BaseActiveSkill
         {
             isSkilling = false;
             EndCast();
+            Match.Lesson?.OnCastEnded(this);
         }
 
         if (IsCooldown && PhaseTimer.Passes(ref timerCooldown, TimeCooldown))
