@@ -10,6 +10,7 @@ public static class FighterClips
     public const string Hover = "idle_fly_L";
     public const string Regal = "idle_fly_L2";
     public const string Victory = "victory_1";
+    public const string Defeat = "defeat";
     public const string Portrait = "portrait";
 
     /// <summary>Ends the name of a clip's twin for a fighter in the air.</summary>

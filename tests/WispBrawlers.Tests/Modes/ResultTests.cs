@@ -66,7 +66,7 @@ public sealed class ResultTests
         game.WaitForNextFight();
         game.Win<FormWin>();
         Assert.Equal(300, VariableSystem.Coins);
-        Assert.False(game.Shows(Key.WinDoubleForever) || game.Shows(Key.WinMoreCoins));
+        Assert.False(game.Shows(Key.WinDoubleForever) || game.Texts.Contains(Key.WinMoreCoins.Text()));
     }
 
     [Theory]

@@ -37,7 +37,7 @@ public abstract class ResultView : FormView
     public static Button HomeButton(Action onClick) => Kit.IconButton(Icons.Home, onClick, Tone.Indigo).Bound(KeyCode.Escape);
 
     /// <summary>Dresses the frame for the outcome and shows the hero who fought.</summary>
-    /// <param name="isWin">The hero cheers in a golden light, or stands in shadow.</param>
+    /// <param name="isWin">The hero cheers in a golden light, or kneels in shadow.</param>
     /// <param name="title">In place of "You win!" or "You lose".</param>
     public void Present(bool isWin, Phrase? title = null)
     {
@@ -51,8 +51,7 @@ public abstract class ResultView : FormView
         heroName.Text = HeroTable.Heroes[id].name;
         heroRank.Sprite = RankBadges.Of(HeroTable.Heroes[id].rank);
         Hero.Show(id, isWin ? Attachments.HeroScreen(id) : 0).Tint = isWin ? Color.White : Beaten;
-        if (isWin)
-            Hero.Play(FighterClips.Victory);
+        Hero.Play(isWin ? FighterClips.Victory : FighterClips.Defeat);
     }
 
     /// <summary>Builds the screen's root.</summary>
