@@ -229,6 +229,26 @@ public sealed class HeroScreenTests
         Assert.True(game.Shows(Key.Upgrade) && game.Shows("2/84"));
     }
 
+    [Fact]
+    public void The_texts_of_every_hero_fit_in_every_language()
+    {
+        using var game = TestGame.InMenu();
+        var screen = game.LookAt(0);
+        foreach (var hero in DataCache.arrCharData)
+            (hero.isUnlock, hero.level, hero.indexBreakthrough) = (true, hero.levelMax - 1, 10);
+
+        foreach (var language in Enum.GetValues<LanguageChoose>())
+        {
+            game.Speak(language);
+            foreach (var hero in DataCache.arrCharData)
+            {
+                screen.SetInfor(hero);
+                screen.ShowSkillByPressBtnSkill(hero.id % 2 == 0 ? HeroSkill.Special : HeroSkill.Ultimate);
+                Assert.Empty(game.Visible<Label>().Where(label => label.IsClipped).Select(label => label.Text));
+            }
+        }
+    }
+
     static CharacterData Hero(int id) => DataCache.arrCharData[id];
 
     static void AssertOnMarker(FormHero screen, int heroId)

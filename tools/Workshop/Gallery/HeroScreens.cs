@@ -13,6 +13,7 @@ public sealed class HeroScreens : ScreenGroup
         Showing("FormHero-soon", hero: 62, _ => CharacterInfor.instance.isWaitForUpdate[62].isWaitForUpdate = true),
         Showing("FormHero-awaken", hero: 56, game => GrantAtCap(game, 56, stage: 7), screen => screen.ShowSkillByPressBtnSkill(HeroSkill.Special)),
         Showing("FormHero-max", hero: 0, game => GrantAtCap(game, 0, stage: 2), screen => screen.ShowSkillByPressBtnSkill(HeroSkill.Ultimate)),
+        Showing("FormHero-scrolling", hero: 0, then: screen => screen.View.Roster.Grid.List.Velocity = 5000),
         Showing("FormHero-upgraded", hero: 2, then: screen => screen._OnClickUpgrade()),
         Showing("FormHero-unlocked", hero: 63, then: screen => screen._OnClickUnlock()),
         Showing(nameof(PopupSkillUpgrade), hero: 8, then: screen => screen._OnClickUpgrade(), settleSeconds: 0.8),
@@ -31,8 +32,8 @@ public sealed class HeroScreens : ScreenGroup
         .. new[] { 0, 3, 5, 7 }.Select(step => Lesson(nameof(FormTutorialVersus), step, menu =>
         {
             DataCache.arrCharData[FormHero.FreeHero].isUnlock = true;
+            Prefs.Obscured.SetInt(KeyData.keyTutorialVersus, 0);
             menu.formVerus.Open();
-            menu.formTutorialVersus.Open();
         })),
     ];
 

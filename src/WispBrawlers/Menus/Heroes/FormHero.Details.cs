@@ -21,7 +21,7 @@ public sealed partial class FormHero
     public void SetInfor(CharacterData obj)
     {
         shownHero = obj.id;
-        SetActiveHero(obj.id, Attachments.HeroScreen(obj.id), FighterClips.PreviewOf(obj.id));
+        ShowFigure();
         ShowDetails(dataCharCurrent);
         ShowSkillByPressBtnSkill(HeroSkill.Quick);
     }
@@ -60,6 +60,14 @@ public sealed partial class FormHero
         View.Skills.DescribeSpecial(NameSpecialSkill);
         if (hero.indexBreakthrough == 0)
             OpenInFront(UnAwaken);
+    }
+
+    void ShowFigure()
+    {
+        if (IsRushing)
+            View.Stage.Glimpse(dataCharCurrent);
+        else
+            SetActiveHero(shownHero, Attachments.HeroScreen(shownHero), FighterClips.PreviewOf(shownHero));
     }
 
     void ShowDetails(CharacterData hero)

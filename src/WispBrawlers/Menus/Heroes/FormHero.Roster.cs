@@ -4,6 +4,7 @@ namespace WispBrawlers.Menus.Heroes;
 public sealed partial class FormHero
 {
     const float FlingSpeed = 20;
+    const float RushSpeed = 350;
     const float SnapSeconds = 0.2f;
     const float RankGap = 14;
 
@@ -22,6 +23,8 @@ public sealed partial class FormHero
 
     /// <summary>How many heroes the player owns.</summary>
     public int countHeroes { get; private set; }
+
+    bool IsRushing => Math.Abs(View.Roster.Grid.List.Velocity) > RushSpeed;
 
     /// <summary>Refreshes the cells and the count.</summary>
     public void _Init()
@@ -64,8 +67,11 @@ public sealed partial class FormHero
         var list = View.Roster.Grid.List;
         var isFast = Math.Abs(list.Velocity) > FlingSpeed;
         isDragging |= isFast;
-        if ((list.IsDragging || list.Velocity != 0 || isDragging) && View.Roster.CellOnMarker() is var cell && cell != itemHeroCurrent)
+        var isMoving = isDragging || list.IsDragging || list.Velocity != 0;
+        if (isMoving && View.Roster.CellOnMarker() is var cell && cell != itemHeroCurrent)
             OnReachMarker(cell);
+        if (View.Stage.Figure.HeroId is null && !IsRushing)
+            ShowFigure();
         if (isDragging && !isFast && !list.IsDragging)
         {
             SnapTo(itemHeroCurrent!);

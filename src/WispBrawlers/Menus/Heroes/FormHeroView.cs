@@ -18,10 +18,10 @@ public sealed class FormHeroView : FormView
         Root = Kit.Screen(Key.Hero, form.Close, Kit.Column(
             Kit.Stack(
                 Kit.Stack(
-                    Stage.Margins(top: 22, bottom: -8),
+                    Stage.Margins(top: 20, bottom: -20),
                     Arrow(Icons.ArrowLeft, () => form.Browse(-1), KeyCode.Left).At(Anchor.BottomLeft, 14, 4),
                     Arrow(Icons.ArrowRight, () => form.Browse(1), KeyCode.Right).At(Anchor.BottomRight, 14, 4),
-                    Cheer).Stretched().Margins(left: SideWidth - 18, right: SideWidth),
+                    Cheer).Wide().Sized(height: SideHeight + 10).Margins(left: SideWidth - 18, right: SideWidth),
                 Sheet.At(Anchor.Left).Sized(height: SideHeight).SlidingIn(-60),
                 Kit.Column(Skills.Grow(), Actions).Spaced(6).At(Anchor.Right).Sized(SideWidth, SideHeight).SlidingIn(60))
                 .Wide().Grow(),
@@ -44,7 +44,7 @@ public sealed class FormHeroView : FormView
     public Label txtCountHeroes { get; } = Kit.Heading("", 24, Palette.Cyan);
 
     /// <summary>The ribbon that greets a new hero or a new level.</summary>
-    public Widget Cheer { get; } = Kit.Banner("", Tone.Ember, textSize: 30).At(Anchor.Bottom, y: 2).PoppingIn().Hidden();
+    public Widget Cheer { get; } = Kit.Banner("", Tone.Ember, textSize: 30).At(Anchor.Bottom, y: 58).PoppingIn().Hidden();
 
     public void Shout(Key text)
     {

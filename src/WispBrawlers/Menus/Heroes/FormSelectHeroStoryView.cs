@@ -11,7 +11,7 @@ public sealed class FormSelectHeroStoryView : FormView
         var mapField = Kit.Column(inputField, Kit.SmallButton(Key.Apply, form._OnClickSelectMap), txtMapSelected);
         mapField.Active = AppInfo.Current.IsDev;
         var screen = Kit.Screen(Key.SelectYourCharacter, form._OnClickClose,
-            Stage.Margins(left: 382, right: GridWidth + 16, bottom: 60),
+            Stage.At(Anchor.Center, x: -62, y: 14),
             Kit.Column(Sheet, mapField).At(Anchor.Left).SlidingIn(-60),
             Kit.Column(
                 Kit.Stack(Grid).Pad(8).On(Plates.Well).Wide().Grow(),

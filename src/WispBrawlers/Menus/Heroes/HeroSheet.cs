@@ -5,7 +5,7 @@ public sealed class HeroSheet : Column
 {
     const float PanelWidth = 366;
 
-    readonly Bar levelBar = Kit.Bar(Tone.Cyan, height: 30);
+    readonly Bar levelBar = Kit.Bar(Tone.Violet, height: 30);
     readonly StarRow stars = Kit.Stars(size: 24);
     readonly StatLine[] lines =
     [

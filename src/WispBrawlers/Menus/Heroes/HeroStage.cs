@@ -1,37 +1,56 @@
+using SkiaSharp;
+
 namespace WispBrawlers.Menus.Heroes;
 
-/// <summary>One hero, large, in the light of its own flame. It fills its slot.</summary>
+/// <summary>One hero, large, in the light of its own flame.</summary>
 public sealed class HeroStage : Widget
 {
-    const float TallestFigure = 560;
+    const float HaloSize = 540;
     const float EntranceScale = 0.9f;
     const float EntranceSeconds = 0.22f;
 
     /// <summary>How far the hero's chest is above the middle of the stage, and its soles below, in effect units.</summary>
     const float Chest = 0.2f, Soles = -1.9f;
 
-    readonly Widget light = Kit.Stack(Kit.Rays(Color.White.WithAlpha(0.5f), 640), Kit.Glow(Color.White.WithAlpha(0.75f), 560));
+    /// <summary>Rays and glow in one sprite: as two layers they cost a third of the screen's frame.</summary>
+    static readonly Sprite Halo = new(new Vector2(HaloSize), canvas =>
+    {
+        canvas.Rays(SKRect.Create(HaloSize, HaloSize), Color.White.WithAlpha(0.55f), count: 16);
+        canvas.Radiance(SKRect.Create(HaloSize, HaloSize), Color.White.WithAlpha(0.75f));
+    })
+    { MaxScale = 2 };
+
+    readonly Image light = new Image(Halo) { Floats = true }.Sized(HaloSize, HaloSize).Spinning(degreesPerSecond: -12);
+    readonly Image portrait = Kit.Icon(null, 220).Pad(6).On(Plates.Card(Tone.Violet)).Hidden();
     readonly Widget behind = new();
     readonly Widget inFront = new();
     Color ink;
 
-    public HeroStage() => this.Stretched().Holding(light, behind, Figure.Stretched(), inFront);
+    public HeroStage() => this.Sized(400, 444).Holding(light, behind, Figure.Stretched(), portrait, inFront);
 
-    public HeroFigure Figure { get; } = new() { MaxWidth = TallestFigure, Pivot = new Vector2(0.5f, 1) };
+    public HeroFigure Figure { get; } = new() { Pivot = new Vector2(0.5f, 1) };
 
     /// <summary>Brings a hero on. The one that is already there stays as it is.</summary>
     public void Show(int heroId, int attachment, HeroPose pose = HeroPose.Default)
     {
         if (Figure.HeroId == heroId)
             return;
+        portrait.Active = false;
         Figure.Show(heroId, attachment, pose);
         if (Figure.HeroId is null)
             return;
-        ink = Inks.Of(HeroTable.Heroes[heroId].kiColor);
-        light.Tint = ink.Lighter(0.25f);
+        LightFor(heroId);
         Tween.KillAll(Figure);
         Figure.Scale = EntranceScale;
         Tween.Scale(Figure, 1, EntranceSeconds).With(Ease.OutBack);
+    }
+
+    /// <summary>Shows only the face of a hero that is rushing past: its figure would be gone before it was painted.</summary>
+    public void Glimpse(CharacterData hero)
+    {
+        Figure.Clear();
+        (portrait.Active, portrait.Sprite) = (!hero.IsWaiting(), Portraits.CutOut(hero.id));
+        LightFor(hero.id);
     }
 
     /// <summary>Wraps the hero in its flame, after a burst, until <see cref="Calm"/>.</summary>
@@ -48,5 +67,11 @@ public sealed class HeroStage : Widget
     {
         behind.Replace();
         inFront.Replace();
+    }
+
+    void LightFor(int heroId)
+    {
+        ink = Inks.Of(HeroTable.Heroes[heroId].kiColor);
+        light.Color = ink.Lighter(0.25f);
     }
 }

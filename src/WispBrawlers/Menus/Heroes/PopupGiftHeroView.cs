@@ -8,7 +8,7 @@ public sealed class PopupGiftHeroView : FormView
     readonly Row skills = Kit.Row().Spaced(8);
 
     public PopupGiftHeroView(PopupGiftHero form) => Root = Kit.Overlay(Kit.Row(
-        Kit.Stack(Stage).Sized(480, 450).Margins(top: 70),
+        Stage.Margins(left: 20, top: 70, right: 60),
         Kit.Column(
             Kit.Banner(Key.NewHero, Tone.Ember, textSize: 42).PoppingIn(0.1f),
             imgRank,

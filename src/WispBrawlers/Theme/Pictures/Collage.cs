@@ -16,7 +16,7 @@ static class Collage
         foreach (var piece in pieces())
             piece.Paint(canvas);
     })
-    { Name = name });
+    { Name = name, MayAppearLate = true });
 
     /// <summary>Art whose reds and yellow stand for the tones of a colour.</summary>
     public static Sprite Inked(string path, Color ink)
