@@ -165,7 +165,8 @@ public sealed class HeroScreenTests
     [InlineData(RankID.U, IAP_Product.vbr_rankss_char)]
     [InlineData(RankID.SSL1, IAP_Product.vbr_rankssl_char)]
     [InlineData(RankID.BE1, IAP_Product.vbr_rankbe_char)]
-    public void Every_rank_has_a_product_of_its_own_class(RankID rank, IAP_Product product) => Assert.Equal(product, HeroProducts.Of(rank));
+    public void Every_rank_has_a_product_of_its_own_class(RankID rank, IAP_Product product) =>
+        Assert.Equal(product, HeroProducts.Of(rank));
 
     [Fact]
     public void Progress_made_while_a_hero_is_on_show_is_built_on_and_not_overwritten()

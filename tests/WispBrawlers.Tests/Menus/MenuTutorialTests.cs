@@ -187,7 +187,8 @@ public sealed class MenuTutorialTests
     static void AssertUpgradeLessonLearned(TestGame game)
     {
         Assert.Equal((false, true), (game.IsOpen<FormTutorialUpgrade>(), game.IsOpen<FormHero>()));
-        Assert.Equal([(0, 1), (FormHero.FreeHero, 0)], DataCache.arrCharData.Where(hero => hero.isUnlock).Select(hero => (hero.id, hero.level)));
+        Assert.Equal([(0, 1), (FormHero.FreeHero, 0)],
+            DataCache.arrCharData.Where(hero => hero.isUnlock).Select(hero => (hero.id, hero.level)));
         Assert.Equal(0, VariableSystem.Coins);
     }
 }

@@ -11,8 +11,10 @@ public sealed class HeroScreens : ScreenGroup
         Showing("FormHero-store", hero: 69),
         Showing("FormHero-event", hero: 19),
         Showing("FormHero-soon", hero: 62, _ => CharacterInfor.instance.isWaitForUpdate[62].isWaitForUpdate = true),
-        Showing("FormHero-awaken", hero: 56, game => GrantAtCap(game, 56, stage: 7), screen => screen.ShowSkillByPressBtnSkill(HeroSkill.Special)),
-        Showing("FormHero-max", hero: 0, game => GrantAtCap(game, 0, stage: 2), screen => screen.ShowSkillByPressBtnSkill(HeroSkill.Ultimate)),
+        Showing("FormHero-awaken", hero: 56, game => GrantAtCap(game, 56, stage: 7),
+            screen => screen.ShowSkillByPressBtnSkill(HeroSkill.Special)),
+        Showing("FormHero-max", hero: 0, game => GrantAtCap(game, 0, stage: 2),
+            screen => screen.ShowSkillByPressBtnSkill(HeroSkill.Ultimate)),
         Showing("FormHero-scrolling", hero: 0, then: screen => screen.View.Roster.Grid.List.Velocity = 5000),
         Showing("FormHero-upgraded", hero: 2, then: screen => screen._OnClickUpgrade()),
         Showing("FormHero-unlocked", hero: 63, then: screen => screen._OnClickUnlock()),
@@ -39,7 +41,8 @@ public sealed class HeroScreens : ScreenGroup
 
     static void GrantAtCap(TestGame game, int hero, int stage) => game.GrantHero(hero, DataCache.arrCharData[hero].levelMax, stage);
 
-    static ScreenShot Showing(string name, int hero, Action<TestGame>? arrange = null, Action<FormHero>? then = null, double settleSeconds = 0.45) =>
+    static ScreenShot Showing(
+        string name, int hero, Action<TestGame>? arrange = null, Action<FormHero>? then = null, double settleSeconds = 0.45) =>
         new(name, game =>
         {
             game.EnterMenu(player =>
@@ -55,10 +58,11 @@ public sealed class HeroScreens : ScreenGroup
             then?.Invoke(screen);
         }, settleSeconds);
 
-    static ScreenShot Lesson(string tutorial, int step, Action<MenuManager> open) => new(step == 0 ? tutorial : $"{tutorial}-{step}", game =>
-    {
-        open(game.EnterMenu().Menu);
-        for (var done = 0; done < step; done++)
-            game.FollowTutorial();
-    }, SettleSeconds: 1.6);
+    static ScreenShot Lesson(string tutorial, int step, Action<MenuManager> open) =>
+        new(step == 0 ? tutorial : $"{tutorial}-{step}", game =>
+        {
+            open(game.EnterMenu().Menu);
+            for (var done = 0; done < step; done++)
+                game.FollowTutorial();
+        }, SettleSeconds: 1.6);
 }

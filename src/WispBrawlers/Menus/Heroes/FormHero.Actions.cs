@@ -78,14 +78,16 @@ public sealed partial class FormHero
         Refresh();
         Sfx.Play("reward/prize");
         var isFirst = stage == 1;
-        popupEffStar._Init(isChangeStar: stage > GoldStars, isUnlockSkill: isFirst, isFirst ? HeroSkill.Special.IconOf(hero.id) : null);
+        var newSkill = isFirst ? HeroSkill.Special.IconOf(hero.id) : null;
+        popupEffStar._Init(isChangeStar: stage > GoldStars, isUnlockSkill: isFirst, newSkill);
     }
 
     /// <summary>Looks up what a rank's breakthroughs cost. A rank with no price has none.</summary>
     public void GetSoulUnlock(RankID rank, out SoulsID soulsId)
     {
         var price = HeroTable.SoulPrices.FirstOrDefault(row => row.rankID == rank);
-        (soulsId, soulsNeedToBreak, limitBreakThrough) = (price?.soulsID ?? SoulsID.Soul1, price?.value ?? 0, price?.limitBreakThrough ?? 0);
+        soulsId = price?.soulsID ?? SoulsID.Soul1;
+        (soulsNeedToBreak, limitBreakThrough) = (price?.value ?? 0, price?.limitBreakThrough ?? 0);
     }
 
     public void SetDefaultSkillUpgrade(int lv1, int lv2, int lv3, int lv4) => arrLevelSkill = [lv1, lv2, lv3, lv4];

@@ -54,5 +54,6 @@ public sealed class FormHeroView : FormView
         Cheer.Active = true;
     }
 
-    static Button Arrow(Sprite icon, Action onClick, KeyCode key) => Kit.IconButton(icon, onClick, Tone.Indigo, size: 46).Bound(key);
+    static Button Arrow(Sprite icon, Action onClick, KeyCode key) =>
+        Kit.IconButton(icon, onClick, Tone.Indigo, size: 46).Bound(key);
 }

@@ -5,5 +5,6 @@ public sealed class GiftHeroCheck : ContentCheck
 {
     const int GiftIndexes = 44;
 
-    protected override void Check() => Rows("gift-heroes", PopupGiftHero.arrHeroes, (hero, row) => row.RequireHero(hero), GiftIndexes);
+    protected override void Check() =>
+        Rows("gift-heroes", PopupGiftHero.arrHeroes, (hero, row) => row.RequireHero(hero), GiftIndexes);
 }

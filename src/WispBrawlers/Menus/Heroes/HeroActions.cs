@@ -24,7 +24,8 @@ public sealed class HeroActions : Column
 
     public CostButton btnBreakThrough { get; }
 
-    public void OfferUnlockForCoins(int price) => Only(objBtnBuy, Key.HeroUnlockHint).Show(Key.HeroUnlock, Icons.Coin, Coins(price));
+    public void OfferUnlockForCoins(int price) =>
+        Only(objBtnBuy, Key.HeroUnlockHint).Show(Key.HeroUnlock, Icons.Coin, Coins(price));
 
     public void OfferUnlockForSouls(SoulsID kind, int price) =>
         Only(objBtnBuy, Key.HeroSoulsHint).Show(Key.HeroUnlock, SoulPictures.Of(kind), Souls(kind, price));

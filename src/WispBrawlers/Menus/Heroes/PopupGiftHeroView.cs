@@ -29,6 +29,7 @@ public sealed class PopupGiftHeroView : FormView
         imgRank.Sprite = RankBadges.Of(hero.rank);
         txtName.Text = hero.name;
         txtBP.Text = Utils.formatStringWithDot(hero.BattlePower());
-        skills.Replace(HeroSkills.Levelled.Select(skill => Kit.Icon(skill.IconOf(hero.id), 66).PoppingIn(0.4f + 0.06f * (int)skill)));
+        skills.Replace(HeroSkills.Levelled.Select(skill =>
+            Kit.Icon(skill.IconOf(hero.id), 66).PoppingIn(0.4f + 0.06f * (int)skill)));
     }
 }

@@ -49,7 +49,8 @@ public sealed class FormTutorialUpgrade : FormBase<FormTutorialUpgradeView>
     {
         var textGuideXML = new ReadXML(Script);
         var language = LocalizationManager.instance.language;
-        lstTutUpgrade = [.. Enumerable.Range(0, TutorialUpgrade.Count).Select(id => TutorialUpgrade.Read(textGuideXML, id, language))];
+        lstTutUpgrade =
+            [.. Enumerable.Range(0, TutorialUpgrade.Count).Select(id => TutorialUpgrade.Read(textGuideXML, id, language))];
     }
 
     public override void Open()
@@ -105,7 +106,7 @@ public sealed class FormTutorialUpgrade : FormBase<FormTutorialUpgradeView>
         After(time, () => OnNextGuide(isIncIndex: false));
     }
 
-    /// <summary>Presses what the step points at. If that doesn't end the step, as with a hero already owned, it ends anyway.</summary>
+    /// <summary>Presses what the step points at. The step ends even if the press does nothing, as with an owned hero.</summary>
     public void OnClickStep()
     {
         var step = lstTutUpgrade[indexTut];
@@ -123,5 +124,6 @@ public sealed class FormTutorialUpgrade : FormBase<FormTutorialUpgradeView>
             View.PointTheWay(MenuManager.Required.formMenu.View.rectBtnHeroes);
     }
 
-    static (Widget, Action?) Cell(int heroId) => (Screen.arrItemHeroShop[heroId], () => Screen.SnapTo(Screen.arrItemHeroShop[heroId]));
+    static (Widget, Action?) Cell(int heroId) =>
+        (Screen.arrItemHeroShop[heroId], () => Screen.SnapTo(Screen.arrItemHeroShop[heroId]));
 }

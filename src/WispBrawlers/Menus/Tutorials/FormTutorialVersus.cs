@@ -85,9 +85,11 @@ public sealed class FormTutorialVersus : FormBase
             new(VersusLesson.EnterArena, arenas.View.Fight, Key.TutorialVersusArena, Above, arenas._OnClickFight),
         ];
 
-        TutorialVersus Pick(int id, int heroId, Key hint) => new(id, view.Heroes[heroId], hint, Below, () => versus._OnClickSelected(heroId));
+        TutorialVersus Pick(int id, int heroId, Key hint) =>
+            new(id, view.Heroes[heroId], hint, Below, () => versus._OnClickSelected(heroId));
 
-        TutorialVersus Lock(int id, Widget button, int side, Key hint) => new(id, button, hint, Above, () => versus._OnClickLockSelected(side));
+        TutorialVersus Lock(int id, Widget button, int side, Key hint) =>
+            new(id, button, hint, Above, () => versus._OnClickLockSelected(side));
     }
 
     void ShowStep()
