@@ -18,7 +18,7 @@ public sealed class FormHeroView : FormView
         Root = Kit.Screen(Key.Hero, form.Close, Kit.Column(
             Kit.Stack(
                 Kit.Stack(
-                    Stage.Margins(top: 20, bottom: -20),
+                    Stage.Margins(top: 10, bottom: -10),
                     Arrow(Icons.ArrowLeft, () => form.Browse(-1), KeyCode.Left).At(Anchor.BottomLeft, 14, 4),
                     Arrow(Icons.ArrowRight, () => form.Browse(1), KeyCode.Right).At(Anchor.BottomRight, 14, 4),
                     Cheer).Wide().Sized(height: SideHeight + 10).Margins(left: SideWidth - 18, right: SideWidth),

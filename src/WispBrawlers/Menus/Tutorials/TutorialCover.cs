@@ -28,10 +28,10 @@ public sealed class TutorialCover : Widget
             Kit.Column(
                 Kit.Banner(HeroTable.Heroes[Narrator].name, Tone.Cyan, textSize: 26).At(Anchor.Left).Margins(top: -48),
                 txtOrlend,
-                Hint()).Spaced(18).Pad(36, 24).Sized(680).On(Plates.Popup)).SlidingIn(0, y: 40);
+                Kit.Clickable(onContinue, Hint()).Bound(KeyCode.Enter)).Spaced(18).Pad(36, 24).Sized(680).On(Plates.Popup)).SlidingIn(0, y: 40);
         frameText = Kit.Row(Kit.Icon(Portraits.Round(Narrator), 76), Kit.Column(txtFrameText, continueHint).Spaced(6))
             .Pad(16, 14, 24, 14).On(Plates.Popup).PoppingIn();
-        this.Stretched().Blocking().Holding(objOrlend, frameText, anywhere, Pointer);
+        this.Stretched().Blocking().Holding(anywhere, objOrlend, frameText, Pointer);
     }
 
     public TutorialPointer Pointer { get; }
