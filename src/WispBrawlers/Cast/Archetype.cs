@@ -16,7 +16,7 @@ public sealed class Archetype
     Archetype(Characters group)
     {
         this.group = group;
-        var folder = FolderOf(Assets.Exists($"{FolderOf(group)}/figure.json") ? group : Characters.Korvath);
+        var folder = FolderOf(group);
         Design = FigureDesign.Read($"{folder}/figure.json");
         sheet = new Lazy<Sheet>(() => Sheet.In(folder));
         Rig = new SkeletonData(FighterBones.Of(Design.Build), FighterClips.All, FighterClips.Idle, name => skins.GetOrAdd(name, Dress));
@@ -37,6 +37,6 @@ public sealed class Archetype
     {
         var skin = int.Parse(name, CultureInfo.InvariantCulture);
         var hero = new HeroModel(group, skin).HeroId;
-        return new Dresser(Design, Rig, sheet.Value, skin % Design.Skins.Length, HeroTable.Heroes[hero].kiColor).Dress();
+        return new Dresser(Design, Rig, sheet.Value, skin, HeroTable.Heroes[hero].kiColor).Dress();
     }
 }

@@ -8,8 +8,6 @@ sealed class CastCheck : ContentCheck
         foreach (var heroes in HeroModel.All.GroupBy(model => model.Group))
         {
             var file = $"{Archetype.FolderOf(heroes.Key)}/figure.json";
-            if (!Assets.Exists(file))
-                continue;
             var design = Archetype.Of(heroes.Key).Design;
             Require(design.Skins.Length == heroes.Count(), file, $"has {design.Skins.Length} skins and needs {heroes.Count()}");
             var outfits = design.Skins.Select((_, skin) => string.Concat(design.PartsOf(skin).OrderBy(part => part.Key)));
