@@ -1,0 +1,27 @@
+namespace WispBrawlers.Economy;
+
+/// <summary>A bar that runs through the goals of a row of gifts, an equal stretch for each.</summary>
+public sealed class MilestoneTrack : Widget
+{
+    public MilestoneTrack(Sprite unit, IReadOnlyList<MilestoneCell> cells)
+    {
+        // Half a cell before the first and after the bar puts each goal over the middle of its gift.
+        const float halfCell = 0.5f;
+        AddRange(
+            Kit.Row(Bar.Grow(cells.Count), new Widget().Grow(halfCell)).Spaced(0).At(Anchor.Top, y: 6).Wide(),
+            Kit.Icon(unit, 52).At(Anchor.TopLeft, -6, -7),
+            Kit.Row([new Widget().Grow(halfCell), .. cells.Select(cell => cell.Grow())]).Spaced(0).Stretched());
+    }
+
+    public Bar Bar { get; } = Kit.Bar(Tone.Ember);
+
+    /// <summary>The bar's fill for a count: each of the ascending goals ends an equal share, and the last fills it.</summary>
+    public static float Fill(int count, IReadOnlyList<int> goals)
+    {
+        var reached = goals.Count(goal => count >= goal);
+        if (reached == goals.Count)
+            return 1;
+        var from = reached == 0 ? 0 : goals[reached - 1];
+        return (reached + Math.Max(0f, count - from) / (goals[reached] - from)) / goals.Count;
+    }
+}

@@ -1,0 +1,45 @@
+namespace WispBrawlers.Economy.Videos;
+
+/// <summary>The video and what it pays, over the track of gifts.</summary>
+public sealed class FormWatchAdsView : FormView
+{
+    const int Backdrop = 0;
+
+    static readonly Tone[] Papers = [Tone.Green, Tone.Cyan, Tone.Magenta, Tone.Red];
+
+    public FormWatchAdsView(FormWatchAds form)
+    {
+        arrGift = [.. VideoRewards.Table.Milestones.Select((_, id) => new ItemGiftWatchAds(id, Papers[id % Papers.Length]))];
+        var track = new MilestoneTrack(Icons.Video, arrGift);
+        imgProcess = track.Bar;
+        Watch = Kit.MainButton(Key.WatchVideo, form._OnClickWatchAds, Icons.Video);
+        objTime = Kit.Well(Kit.Paragraph(Key.Title4FormWatchAds, maxWidth: 300, size: 19), new DayClock(32)).Spaced(2);
+
+        var pitch = Kit.Column(
+            Kit.Title(Key.Tittle1FormWatchAds, 32).AlignLeft(),
+            Kit.Label(Key.Title2FormWatchAds, Styles.Outlined).Wrapped().AlignLeft(),
+            Kit.Stat(Icons.Calendar, Key.Title3FormWatchAds, Today),
+            Kit.Stat(Icons.Video, Key.View, txtProcessAll)).Spaced(8);
+        var offer = Kit.Row(
+            Kit.Stack(Showcase.Shining(Treasure.Coins(PileSize.Chest), Tone.Gold, 190), Kit.Icon(Icons.Video, 76).Bobbing().At(Anchor.TopLeft, -14, -8)),
+            pitch.Wide().Grow(),
+            Kit.Column(Kit.Amount(Icons.Coin, Kit.Title(Showcase.Plus(VideoRewards.Table.CoinsPerVideo))), Watch, objTime).Sized(350));
+
+        Root = Kit.Screen(Key.WatchAds, form.Close, Kit.Column(
+            Showcase.Window(Backdrop, Tone.Violet, offer.Spaced(28).Pad(36, 0, 20, 0).Stretched()).Stretched().Grow(),
+            track.Wide().Sized(height: 310)).Spaced(22).Stretched());
+    }
+
+    public IReadOnlyList<ItemGiftWatchAds> arrGift { get; }
+
+    public Bar imgProcess { get; }
+
+    public Label txtProcessAll { get; } = Kit.Heading("", 23);
+
+    public Bar Today { get; } = Kit.Bar(Tone.Cyan, width: 170);
+
+    public Button Watch { get; }
+
+    /// <summary>Stands in for the video button until the next day.</summary>
+    public Widget objTime { get; }
+}
