@@ -1,0 +1,40 @@
+namespace WispBrawlers.Economy.Packs;
+
+/// <summary>A grid of posters, one for each pack.</summary>
+public sealed class FormSelectPackView : FormView
+{
+    const int Columns = 4;
+
+    public FormSelectPackView(FormSelectPack form)
+    {
+        arrPacks = GiftPack.Listed.ToDictionary(type => type, type => Poster(type, () => form._OnClickPack(type)));
+        objTxtCommingSoon = Kit.Column(Showcase.Shining(Presents.Closed(Tone.Magenta.Base), Tone.Magenta, 200), Kit.Title(Key.ComingSoon));
+        Root = Kit.Screen(Key.MenuPacks, form.Close,
+            Kit.Column(Kit.Scroll(Kit.Grid(Columns, arrPacks.Values)), StoreNotice.Create()).Spaced(6).Stretched(),
+            objTxtCommingSoon);
+    }
+
+    public IReadOnlyDictionary<PACK, Tile> arrPacks { get; }
+
+    public Widget objTxtCommingSoon { get; }
+
+    static Tile Poster(PACK type, Action onClick)
+    {
+        var (pack, look) = (GiftPack.Of(type)!, PackLook.Of(type)!);
+        var busts = Kit.Row([.. pack.Gifts.Select(gift => Kit.Icon(Portraits.CutOut(gift.idHero), pack.Gifts.Length > 2 ? 122 : 146))]);
+        var ranks = Kit.Row([.. pack.Gifts.Select(gift => Kit.Icon(RankBadges.Of(HeroTable.Heroes[gift.idHero].rank), 44))]);
+        var picture = Showcase.Window(look.Arena, look.Tone,
+            Kit.Glow(look.Tone.Light, 300),
+            busts.Spaced(pack.Gifts.Length > 2 ? -52 : -34).Floating(Anchor.Bottom),
+            PackPictures.Emblem(pack, 120),
+            ranks.Spaced(-6).At(Anchor.BottomLeft, 2, 2),
+            pack.isHaveEasterEgg ? Kit.Icon(Presents.Egg, 64).At(Anchor.BottomRight, 2, 4) : null);
+        var terms = Kit.Row(
+            pack.Coin > 0 ? Kit.Amount(Icons.Coin, pack.Coin, size: 21) : Kit.Heading(Key.Forever, 21),
+            Kit.Spacer(),
+            Showcase.Priced(Kit.SmallButton("", onClick, Tone.Green), pack.Product));
+        return Kit.Tile(look.Tone, onClick,
+                Kit.Column(Kit.Heading(look.Title, 23), picture.Stretched().Grow(), terms.Spaced(2).Wide()).Spaced(5).Pad(14, 8, 14, 12).Stretched())
+            .Wide().Sized(height: 250).Named(type.ToString());
+    }
+}
