@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace WispBrawlers.Economy;
 
 /// <summary>A label that counts down to midnight, from when the daily reset can renew things.</summary>
@@ -15,6 +13,6 @@ public sealed class DayClock(float size = 22) : Label("", Styles.Heading.Sized(s
     {
         var left = (int)(TimeSpan.FromDays(1) - Clock.Now.TimeOfDay).TotalSeconds;
         if (left != shown)
-            Text = Invariant($"{TimeSpan.FromSeconds(shown = left):hh\\:mm\\:ss}");
+            Text = WaitText.WithHours(shown = left);
     }
 }

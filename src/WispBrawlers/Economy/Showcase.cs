@@ -18,18 +18,17 @@ public static class Showcase
     public static Widget Shining(Sprite picture, Tone tone, float size) => Kit.Stack(
         Kit.Rays(tone.Light.WithAlpha(0.75f), size * 1.7f), Kit.Glow(tone.Light.WithAlpha(0.6f), size * 1.4f), Kit.Icon(picture, size));
 
-    /// <summary>A hero's rank and name, with anything more after them.</summary>
-    public static Row NamePlate(int heroId, Widget? more = null) => Kit.Strip(
+    /// <summary>A hero's rank and name.</summary>
+    public static Row NamePlate(int heroId) => Kit.Strip(
         Kit.Icon(RankBadges.Of(HeroTable.Heroes[heroId].rank), 50).Margins(left: -22, top: -10, bottom: -10),
-        Kit.Heading(HeroTable.Heroes[heroId].name, 21),
-        more).Spaced(6).Pad(16, 3);
+        Kit.Heading(HeroTable.Heroes[heroId].name, 21)).Spaced(6).Pad(16, 3);
 
     /// <summary>A hero on its stand, with its plate at its feet.</summary>
-    public static Widget Hero(int heroId, float height, Widget? more = null) => Kit.Column(
+    public static Widget Hero(int heroId, float height, int? stand = null) => Kit.Column(
         Kit.Stack(
             Kit.Glow(ToneOf(heroId).Light.WithAlpha(0.7f), height * 1.1f),
-            new HeroFigure().Show(heroId, Attachments.HeroScreen(heroId)).Sized(height * 0.86f, height)),
-        NamePlate(heroId, more)).Spaced(-6);
+            new HeroFigure().Show(heroId, stand ?? Attachments.HeroScreen(heroId)).Sized(height * 0.86f, height)),
+        NamePlate(heroId)).Spaced(-6);
 
     public static Tone ToneOf(int heroId) => ToneOf(HeroTable.Heroes[heroId].kiColor);
 

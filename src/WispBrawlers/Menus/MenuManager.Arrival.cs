@@ -39,6 +39,7 @@ public sealed partial class MenuManager
         Cover.Close();
         formMenu.SetEnableOutline(isActive: true, timeDelay: 1, isRandom: true);
         var holdsBackUpdate = ReopenAfterBattle();
+        CheckDailyGift();
 
         formMenu.OnCheckShowDailyChangllenge();
         VariableSystem.GetStrongestHeroBP();

@@ -4,9 +4,7 @@ namespace WispBrawlers.Menus;
 public sealed partial class MenuManager
 {
     const int EventDays = 3;
-    const int EventMilestones = 8;
     const int OffersADay = 3;
-    const int FlashSaleSeconds = 1860;
     const float VipGiftWait = 4.5f;
 
     /// <summary>The whole days from the first day played to the last reset.</summary>
@@ -25,7 +23,7 @@ public sealed partial class MenuManager
         if (VariableSystem.CountDayFromInstalGame == 0)
             SetTime.instant.WriteTimestamp(SetTime.InstallKey, now);
         CheckThreeDayEvent(now);
-        ResetFlashSale(now);
+        FlashSaleDay.Renew(now);
         VariableSystem.CountDayFromInstalGame++;
         ResetSoulOffers();
         VariableSystem.IndexJoinPowerMode = 0;
@@ -52,6 +50,8 @@ public sealed partial class MenuManager
         if (IsMarkedToday(KeyData.keyResetSubNewDay))
             return;
         MarkToday(KeyData.keyResetSubNewDay);
+        DataSubcription.OnGetGiftEveryday();
+        FormDailyGift.OnGetGift();
         formMenu.OnShowX2OnlineBySub(true);
     }
 
@@ -78,6 +78,7 @@ public sealed partial class MenuManager
     {
         VariableSystem.ThreeBoolListDealCrystal = new bool[OffersADay];
         VariableSystem.ThreeBoolListDealCoin = new int[OffersADay];
+        FormShop.SetUpDeal();
     }
 
     /// <summary>An event begins every third day. One whose first day the player missed begins late, and ends on time.</summary>
@@ -89,19 +90,17 @@ public sealed partial class MenuManager
         if (dayOfEvent != 0 && now < times.nextTimeReset)
             return;
 
+        if (ThreeDayEvent.HasUnclaimed)
+        {
+            form3Day.SetTempalte();
+            form3Day._Init();
+            form3Day.AutoEarnGift();
+        }
         VariableSystem.IsTemplate2 = VariableSystem.CountDayFromInstalGame != 0 && !VariableSystem.IsTemplate2;
         VariableSystem.PointBuyIAP = 0;
-        foreach (var key in Numbered("giftedThreeDay_", EventMilestones))
-            Prefs.Obscured.SetInt(key, 0);
+        for (var milestone = 0; milestone < ThreeDayEvent.Milestones; milestone++)
+            ThreeDayEvent.SetPaid(milestone, false);
         times.WriteTimestamp(SetTime.NextResetKey, now.Date.AddDays(EventDays - dayOfEvent));
-    }
-
-    static void ResetFlashSale(DateTime now)
-    {
-        SetTime.instant.WriteTimestamp(SetTime.FlashSaleEndKey, now.AddSeconds(FlashSaleSeconds));
-        foreach (var key in Numbered("BuyFlashSale", OffersADay))
-            Prefs.Obscured.SetBool(key, false);
-        Prefs.Obscured.SetInt("LevelCurrentForFlashSale", VariableSystem.levelCurrent);
     }
 
     static void ResetSoulOffers()

@@ -41,6 +41,8 @@ public sealed partial class CC_Interface
         if (earnsPoints)
             AwardPurchasePoints();
         screen.Grant(iap_Product);
+        if (iap_Product != IAP_Product.vbr_dailychallenge)
+            Form3Day.ShowNote();
     }
 
     /// <summary>Adds and shows the points of <see cref="iap_Product"/>.</summary>

@@ -547,7 +547,6 @@ public enum Key
     ShopFirstDouble,
     ShopDealsGone,
     CalendarDoubled,
-    VipGiftAgain,
     EventHowTo,
     FreeCoinWheelHint,
     CardsGemsToday,

@@ -67,7 +67,7 @@ public sealed class HeroFlashSale : Widget
         bought.Text = $"{Key.AlreadyBuyFlashSale1.Text()} {Sold} {Key.AlreadyBuyFlashSale2.Text()}";
         rest.Text = $"{Key.chancesLeftFlashSale1.Text()} {stock} {Key.chancesLeftFlashSale2.Text()}";
         stockBar.Fill = (float)stock / openingStock;
-        (clock.Active, timeLeft.Text) = (secondsLeft > 0, SaleClock.Format(secondsLeft));
+        (clock.Active, timeLeft.Text) = (secondsLeft > 0, WaitText.Short(secondsLeft));
         prices.Active = IsForSale;
         btnHasHero.Active = secondsLeft > 0 && DataCache.arrCharData[idHero].isUnlock;
         btnOver.Active = !prices.Active && !btnHasHero.Active;

@@ -5,12 +5,10 @@ public sealed class SaleClock(Label time) : Component
 {
     long shown = -1;
 
-    public static string Format(long seconds) => FormattableString.Invariant($"{seconds / 60:D2}:{seconds % 60:D2}");
-
     protected override void Update()
     {
         var left = Math.Max(0, FlashSaleDay.SecondsOf(FlashSaleDay.Offers - 1, SetTime.instant.secondsFlashSale));
         if (left != shown)
-            (shown, time.Text, time.Parent!.Active) = (left, Format(left), left > 0);
+            (shown, time.Text, time.Parent!.Active) = (left, WaitText.Short(left), left > 0);
     }
 }

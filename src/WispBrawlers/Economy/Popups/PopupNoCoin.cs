@@ -4,6 +4,6 @@ namespace WispBrawlers.Economy.Popups;
 public class PopupNoCoin : ShortagePopup
 {
     protected override Widget Build() => Notice(Key.NotEnoughCoin, Treasure.Coins(PileSize.Few), Tone.Gold, Key.Doyouwantearnmore,
-        Way(Key.GoFree, Icons.Video, Tone.Cyan, onClick: null),
-        Way(Key.GoShop, Icons.Shop, Tone.Ember, onClick: null));
+        Way(Key.GoFree, Icons.Video, Tone.Cyan, _OnClickGoFree),
+        Way(Key.GoShop, Icons.Shop, Tone.Ember, _OnClickGoShop));
 }

@@ -9,6 +9,9 @@ public abstract class ShortagePopup : FormBase
     /// <summary>The popup is being left for a screen that has no room for the rectangle ad.</summary>
     protected bool _isGotoShop { get; set; }
 
+    /// <summary>Where the shop sells what is missing.</summary>
+    protected virtual int ShopTab => FormShop.CoinsTab;
+
     public override void Open()
     {
         base.Open();
@@ -26,6 +29,20 @@ public abstract class ShortagePopup : FormBase
     }
 
     public virtual void _OnClickClose() => Close();
+
+    public void _OnClickGoShop()
+    {
+        _isGotoShop = true;
+        Close();
+        Forms.Get<FormShop>().OpenAt(ShopTab);
+    }
+
+    public virtual void _OnClickGoFree()
+    {
+        _isGotoShop = true;
+        Close();
+        Forms.Get<FormFreeCoin>().Open();
+    }
 
     /// <summary>A button to where the missing thing can be had; none without a handler.</summary>
     protected static Button? Way(Key text, Sprite icon, Tone tone, Action? onClick) =>

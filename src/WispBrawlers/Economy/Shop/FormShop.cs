@@ -21,6 +21,9 @@ public sealed class FormShop : FormBase<FormShopView>, ISeller
 
     static ShopShelf Gems => ShopShelf.Gems;
 
+    /// <summary>Marks the main menu's button while a deal is left.</summary>
+    public static void ShowNote() => MenuManager.Instance?.formMenu.View.objNotifyShop.SetActive(isShowNotifi);
+
     /// <summary>Draws the day's deals.</summary>
     public static void SetUpDeal()
     {
@@ -46,9 +49,16 @@ public sealed class FormShop : FormBase<FormShopView>, ISeller
         base.Open();
     }
 
+    public void OpenAt(int tab)
+    {
+        _OnSelectTabs(tab);
+        Open();
+    }
+
     public override void Close()
     {
         PlaySoundClick();
+        ShowNote();
         Underneath.Restore();
         base.Close();
     }

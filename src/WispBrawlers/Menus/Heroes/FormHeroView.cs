@@ -12,7 +12,7 @@ public sealed class FormHeroView : FormView
         Skills = new SkillPanel(form.ShowSkillByPressBtnSkill);
         Actions = new HeroActions(form);
         Roster = new HeroRoster(form.SnapTo);
-        var coins = Kit.Coins();
+        var coins = Kit.Coins(MenuManager.Required._OpenShop);
         txtCoin = coins.Find<Label>()!;
         var owned = Kit.Strip(Kit.Icon(Icons.Mask, 46).Margins(left: -30), txtCountHeroes).Pad(20, 0).Sized(height: 38);
         Root = Kit.Screen(Key.Hero, form.Close, Kit.Column(
@@ -26,7 +26,7 @@ public sealed class FormHeroView : FormView
                 Kit.Column(Skills.Grow(), Actions).Spaced(6).At(Anchor.Right).Sized(SideWidth, SideHeight).SlidingIn(60))
                 .Wide().Grow(),
             Kit.Stack(Roster).Wide().Sized(height: RosterHeight)).Spaced(16).Stretched())
-            .WithBalances(owned, coins, Kit.Gems());
+            .WithBalances(owned, coins, Kit.Gems(MenuManager.Required.OpenGemShop));
     }
 
     public HeroSheet Sheet { get; } = new() { ShowsNextLevel = true };

@@ -20,6 +20,24 @@ public sealed partial class FormMenu
 
     public void OnShowSoulManager() => Visit(Menu.formSoulManager);
 
+    public void _OnClickShop() => Visit(Menu.formShop);
+
+    public void _OnClickPack() => Visit(Menu.formSelectPack);
+
+    public void OpenFlashSale() => Visit(Menu.formFlashSale);
+
+    public void _OnClickFreeCoin() => Visit(Menu.formFreeCoin);
+
+    public void _OnClickDailyGift() => Visit(Menu.formDailyGift);
+
+    public void _OnClickWatchAds() => Visit(Menu.formWatchAds);
+
+    public void _OnClickForm3Day()
+    {
+        Form3Day.MarkSeen();
+        Visit(Menu.form3Day);
+    }
+
     public void _OnClickMoregames() => CC_PushMoreGames.current.OnClickMoreGame();
 
     public void RandomMoregames() => CC_PushMoreGames.current.RandomIconMoregame(View.objMoregames.Image!);

@@ -22,6 +22,9 @@ public sealed partial class FormMenu : FormBase<FormMenuView>
         base.Open();
         OnCheckShowDailyChangllenge();
         ShowOnlineReward();
+        Form3Day.ShowNote();
+        FormShop.ShowNote();
+        FormWatchAds.ShowNote();
         OnShowX2OnlineBySub(true);
     }
 
@@ -62,7 +65,11 @@ public sealed partial class FormMenu : FormBase<FormMenuView>
 
     protected override FormMenuView BuildView() => new(this);
 
-    protected override void OnBuilt() => TimerOnlineReward.instance.txtTimer = View.txtTimer;
+    protected override void OnBuilt()
+    {
+        TimerOnlineReward.instance.txtTimer = View.txtTimer;
+        Node.Add(new SaleClock(View.txtTimeFlashSale));
+    }
 
     protected override void Start() => Run(OfferMoreGames());
 

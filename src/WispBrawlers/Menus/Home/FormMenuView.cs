@@ -14,33 +14,33 @@ public sealed class FormMenuView : FormView
     public FormMenuView(FormMenu form)
     {
         gifts = Side(Anchor.TopLeft,
-            Shortcut(Icons.Calendar, Key.Dailygift, Tone.Cyan, objNotifyDaily, onClick: null),
+            Shortcut(Icons.Calendar, Key.Dailygift, Tone.Cyan, objNotifyDaily, form._OnClickDailyGift),
 
             Shortcut(Icons.Wheel, Key.LuckyWheel, Tone.Magenta, objNotifyWheel, onClick: null),
 
-            Shortcut(Icons.Coin, Key.FreeCoin, Tone.Green, mark: null, onClick: null),
+            Shortcut(Icons.Coin, Key.FreeCoin, Tone.Green, mark: null, form._OnClickFreeCoin),
 
-            Shortcut(Icons.Video, Key.WatchAds, Tone.Violet, objNotifyWatchAds, onClick: null));
+            Shortcut(Icons.Video, Key.WatchAds, Tone.Violet, objNotifyWatchAds, form._OnClickWatchAds));
 
         offers = Side(Anchor.TopRight,
-            objFlashSale = Shortcut(Icons.Clock, Key.FlashSale, Tone.Red, Clock(txtTimeFlashSale), onClick: null),
+            objFlashSale = Shortcut(Icons.Clock, Key.FlashSale, Tone.Red, Clock(txtTimeFlashSale), form.OpenFlashSale),
 
-            Shortcut(Icons.Points, Key.ThreeDayEvent, Tone.Gold, objNotify3Day, onClick: null),
+            Shortcut(Icons.Points, Key.ThreeDayEvent, Tone.Gold, objNotify3Day, form._OnClickForm3Day),
 
-            Shortcut(Icons.Gift, Key.MenuPacks, Tone.Magenta, mark: null, onClick: null),
+            Shortcut(Icons.Gift, Key.MenuPacks, Tone.Magenta, mark: null, form._OnClickPack),
 
             objBtnDailyChallenge = Kit.Stack(Shortcut(Icons.Skull, Key.DailyRaidBoss, Tone.Red, mark: null, onClick: null)));
 
         var places = Kit.Row(
             rectBtnHeroes = Place(Icons.Mask, Key.Hero, Tone.Cyan, mark: null, form._OnClickHero)!,
 
-            Place(Icons.Shop, Key.Shop, Tone.Violet, objNotifyShop, onClick: null),
+            Place(Icons.Shop, Key.Shop, Tone.Violet, objNotifyShop, form._OnClickShop),
 
             Place(SoulPictures.Of(SoulsID.Soul4), Key.SoulShop2, Tone.Violet, mark: null, form.OnShowSoulManager));
 
         var topRight = Kit.Row(
-            Kit.Coins(onAdd: null),
-            Kit.Gems(onAdd: null),
+            Kit.Coins(MenuManager.Required._OpenShop),
+            Kit.Gems(MenuManager.Required.OpenGemShop),
             objMoregames = Kit.IconButton(Icons.Globe, form._OnClickMoregames, size: 52).Hidden(),
             Kit.IconButton(Icons.Gear, form._OnClickSetting, size: 52)).Spaced(16);
 

@@ -14,6 +14,9 @@ public sealed class CC_IAP : Singleton<CC_IAP>
 
     public static CC_IAP current => Required;
 
+    /// <summary>What the catalogue lists.</summary>
+    public static IEnumerable<IAP_Product> Products => Rows.Select(row => row.Product);
+
     public IReadOnlyList<IdProduct> idProductIAP { get; } =
         [.. Rows.Select(row => new IdProduct(row.Product.ToString(), $"{GameServices.PackageId}.{row.Product}", row.Type, row.Price))];
 

@@ -22,6 +22,9 @@ public interface ISeller
 {
     Seller Role { get; }
 
+    /// <summary>False lets a purchase pass this screen by, as if it were closed.</summary>
+    bool IsSelling => true;
+
     /// <summary>Hands over the goods. Purchase points that the route earns have been added already.</summary>
     void Grant(IAP_Product product);
 }

@@ -38,7 +38,7 @@ public static class PurchaseRoutes
     /// <summary>Null when no open screen sells the product.</summary>
     public static (ISeller Screen, bool EarnsPoints)? Find(IAP_Product product)
     {
-        var open = Scene.All<ISeller>().ToList();
+        var open = Scene.All<ISeller>().Where(screen => screen.IsSelling).ToList();
         foreach (var route in Routes.Where(route => route.Products.Contains(product)))
         {
             if (open.Find(screen => screen.Role == route.To) is { } seller && !open.Exists(screen => screen.Role == route.Unless))
