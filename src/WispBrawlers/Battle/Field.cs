@@ -23,5 +23,10 @@ public static class Field
     public static readonly Vector3 HeroStart = new(-4, GroundY, 0);
     public static readonly Vector3 EnemyStart = new(4, GroundY, 0);
 
+    /// <summary>The nearest place where a fighter can be.</summary>
+    public static Vector3 Clamp(Vector3 place) => new(ClampX(place.X), Math.Clamp(place.Y, GroundY, CeilingY), 0);
+
+    public static bool IsWithinShotLimit(Vector3 place) => MathF.Abs(place.X) <= ShotLimit && MathF.Abs(place.Y) <= ShotLimit;
+
     public static float ClampX(float x) => Math.Clamp(x, -EdgeX, EdgeX);
 }

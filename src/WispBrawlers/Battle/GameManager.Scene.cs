@@ -42,6 +42,7 @@ public sealed partial class GameManager : IServiceHub
 
     public FormTextNotify formTextNotify => Forms.Get<FormTextNotify>();
     public FormControl formcontrol => Forms.Get<FormControl>();
+    public SkillDestroyAll skillDestroy => Forms.Get<SkillDestroyAll>();
     public FormLoading formLoading => Forms.Get<FormLoading>();
     public EffectGetPoint effectGetPoint => Forms.Get<EffectGetPoint>();
     public Node objLoadingIAP => field ??= Scene.Add(Kit.BusyCover());

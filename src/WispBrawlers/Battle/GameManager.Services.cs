@@ -24,6 +24,13 @@ public sealed partial class GameManager
     public MatchHolds Holds { get; }
 
     public IReadOnlyList<Template> arrPrefabSkill1Fablion => Skill1Templates.All;
+    public IReadOnlyDictionary<Power1Object, SkillTemplate> arrPrefabSkillPower1Fablion => PowerTemplates.Power1;
+    public IReadOnlyDictionary<Power2Object, SkillTemplate> arrPrefabSkillPower2Fablion => PowerTemplates.Power2;
+    public IReadOnlyDictionary<RisingObject, SkillTemplate> arrPrefabSkillPower2 => PowerTemplates.Rising;
+
+    /// <summary>What the Destruction finisher drops on the enemy.</summary>
+    public Template objVesnar => EclipseTemplates.Finisher;
+
     public IReadOnlyList<Template> lstEffHit => HitEffects.All;
     public IReadOnlyList<Template> lstEffSkill => SkillEffects.All;
 

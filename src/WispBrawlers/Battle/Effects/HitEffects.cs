@@ -9,6 +9,10 @@ public static class HitEffects
     public const int Finisher = 2;
     public const int Guard = 3;
 
+    // By their looks, for the skills.
+    public const int Glint = 1, Smash = 2, Flash = 3, BlueBlast = 4, GoldBlast = 5, Hex = 6, Quake = 7, Pop = 8, Splash = 9;
+    public const int GreenBlast = 15, Blaze = 16, FireBlast = 18, Magma = 20, Thunder = 21, Eclipse = 22;
+
     const float Light = 1.9f;
     const float Medium = 2.6f;
     const float Heavy = 3.8f;

@@ -38,11 +38,20 @@ public static class Shapes
     public static readonly Sprite[] Comet = [Load("comet-1"), Load("comet-2")];
     public static readonly Sprite[] Bolt = [Load("bolt-1"), Load("bolt-2")];
     public static readonly Sprite[] Aura = [Load("aura-1"), Load("aura-2"), Load("aura-3")];
+    public static readonly Sprite Sigil = Load("sigil", radii: (0.6f, 1));
+    public static readonly Sprite Gear = Load("gear");
+    public static readonly Sprite Moth = Load("moth");
+    public static readonly Sprite Note = Load("note");
+    public static readonly Sprite Feather = Load("feather");
+    public static readonly Sprite Splat = Load("splat");
+    public static readonly Sprite Spore = Load("spore");
 
-    // These three repeat along a line or a trail.
+    // These repeat along a line or a trail.
     public static readonly Sprite Beam = Load("beam");
     public static readonly Sprite Ribbon = Load("ribbon");
     public static readonly Sprite Rope = Load("rope");
+    public static readonly Sprite Vine = Load("vine");
+    public static readonly Sprite Stroke = Load("stroke");
 
     /// <summary>Has every shape baked in the background, so that the first blow of a fight holds up no frame.</summary>
     public static void Prepare()

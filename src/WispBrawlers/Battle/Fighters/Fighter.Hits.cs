@@ -61,10 +61,20 @@ public abstract partial class Fighter
 
     public void StopMotion() => motion?.Kill();
 
-    protected void StartMotion(Tween next)
+    public Tween StartMotion(Tween next)
     {
         motion?.Kill();
-        motion = next;
+        return motion = next;
+    }
+
+    /// <summary>A skill moves the fighter, but never out of the field.</summary>
+    public Tween MoveTo(Vector3 place, float seconds) => StartMotion(Tween.Move(Node, Field.Clamp(place), seconds));
+
+    /// <inheritdoc cref="MoveTo"/>
+    public void JumpTo(Vector3 place)
+    {
+        StopMotion();
+        Position = Field.Clamp(place);
     }
 
     protected void React(bool knockDown)

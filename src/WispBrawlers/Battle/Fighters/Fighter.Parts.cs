@@ -6,7 +6,7 @@ namespace WispBrawlers.Battle.Fighters;
 public abstract partial class Fighter
 {
     /// <summary>Fists and feet touch only bodies, so that a shot never takes them for the fighter.</summary>
-    const int CommonLayer = 1, BodyLayer = 2, BlowLayer = 4;
+    public const int CommonLayer = 1, BodyLayer = 2, BlowLayer = 4;
 
     const float BlowRadius = 0.55f;
 
@@ -46,6 +46,9 @@ public abstract partial class Fighter
     public Node[] collPunchs { get; private set; } = [];
     public Node[] collKicks { get; private set; } = [];
     public Node collMeleeSpecial { get; private set; } = null!;
+
+    /// <summary>The hit box of the power skills that strike with the body.</summary>
+    public SkillHitCollider DashBox { get; private set; } = null!;
 
     public BaseActiveSkill[] Slots => field ??= [activeMeleeAtk, activeSkillSpam, activeSkillPower1, activeSkillPower2];
 
@@ -126,6 +129,7 @@ public abstract partial class Fighter
         collPunchs = [AddBlow(Rig.HandL, Tags.Melee), AddBlow(Rig.HandR, Tags.Melee)];
         collKicks = [AddBlow(Rig.FootL, Tags.Melee), AddBlow(Rig.FootR, Tags.Melee)];
         collMeleeSpecial = AddBlow(Rig.StrikePoint, Tags.SpecialMelee);
+        DashBox = Node.AddChild(StrikeTemplates.DashBox.For(HeroId).Build()).Require<SkillHitCollider>();
     }
 
     Node AddBlow(Node anchor, SidedTag tag)

@@ -39,8 +39,11 @@ public partial class CharController
     /// <summary>The tower's Destruction ability: one paid skill in 2000 ends the fight.</summary>
     public void OnSkillDestruction()
     {
-        if (isDestruction && Rng.Range(0f, 100f) < DestructionPercent)
-            enemy.GetSetisFeeze = false;
+        if (!isDestruction || Rng.Range(0f, 100f) >= DestructionPercent)
+            return;
+
+        enemy.GetSetisFeeze = false;
+        Match.skillDestroy.Open();
     }
 
     void TryCast(BaseActiveSkill slot, float cost, ButtonCooldown cooldown)

@@ -8,8 +8,17 @@ public abstract class BaseSkill : Component, ISkill
 {
     const int MaxHitsCounted = 100;
 
+    /// <summary>From this many times the caster's base damage, a blow that floors a fighter scatters the caster's motif.</summary>
+    const float MightyBlow = 0.8f;
+
+    /// <summary>Out of sight.</summary>
+    protected static readonly Vector3 Parked = new(0, 1000, 0);
+
     /// <summary>The side of the object.</summary>
     public TargetType types;
+
+    /// <summary>The part of its look that shows only until it is let loose, and the part that shows only from then on.</summary>
+    public Node? windUp, flight;
 
     /// <summary>The damage of one hit.</summary>
     public float Damage { get; set; }
@@ -24,6 +33,10 @@ public abstract class BaseSkill : Component, ISkill
     public Fighter Opponent => Caster.Opponent;
 
     protected static GameManager Match => GameManager.Required;
+
+    protected Node FirstChild => Node.Children[0];
+
+    protected bool IsOutOfField => !Field.IsWithinShotLimit(Position);
 
     /// <summary>How many hits a blow adds to a combo: its damage in multiples of the caster's base, from 1 to 100.</summary>
     public static int HitsCounted(float damage, float damageBase)
@@ -59,7 +72,15 @@ public abstract class BaseSkill : Component, ISkill
 
     public int GetIdEffectHit() => Settings.Effect;
 
-    public void TweenScale(float value, float time, float delay) => Tween.Scale(Node, value, time).With(Ease.Linear).After(delay);
+    public void TweenScale(float value, float time, float delay) => Grow(Node, value, time, delay);
+
+    /// <summary>Switches the collider on the object's own node, if it has one.</summary>
+    public void Arm(bool armed) => Node.Get<Collider>()?.Enabled = armed;
+
+    /// <summary>Takes the object off the field. The pool hands it out again as good as new.</summary>
+    public void End() => Pool.Recycle(Node);
+
+    public void EndAfter(float seconds) => Pool.Recycle(Node, seconds);
 
     public void TweenRotation(Vector3 euler, float time) => Tween.Rotate(Node, euler, time).With(Ease.Linear);
 
@@ -79,6 +100,8 @@ public abstract class BaseSkill : Component, ISkill
     public void OnHandlerCollision(Contact contact)
     {
         VtEffHit = contact.Point;
+        if (Settings.KnockDown && !Opponent.IsDown && Damage >= MightyBlow * Caster.DamageBase)
+            Flourishes.Impact.Spawn(Caster, VtEffHit);
         contact.Other.Get<IHealth>()?.TakeDamage(Damage, Node, VtEffHit, Settings with { ColliderOff = true });
     }
 
@@ -89,6 +112,26 @@ public abstract class BaseSkill : Component, ISkill
 
     /// <summary>Points the object's x axis at a place.</summary>
     protected void AimAt(Vector3 target) => Node.LocalEuler = new Vector3(0, 0, AimAngle(Position, target));
+
+    /// <summary>The angle of the line to a target, from -270 to 90.</summary>
+    protected float SlantToward(Node target)
+    {
+        var bearing = Utils.GetAngleFromTwoPosition(Node, target);
+        var offLevel = MathF.Abs(90 - MathF.Abs(bearing));
+        return bearing > -90 ? offLevel : -offLevel;
+    }
+
+    protected void TagAs(SidedTag tag) => Node.Tag = tag.Of(types);
+
+    /// <summary>Changes the look from waiting to flying.</summary>
+    protected void Release()
+    {
+        windUp?.Active = false;
+        flight?.Active = true;
+    }
+
+    protected static void Grow(Node part, float scale, float seconds, float delay = 0) =>
+        Tween.Scale(part, scale, seconds).With(Ease.Linear).After(delay);
 
     void Bind(Fighter owner, float damage, in HitSettings settings)
     {

@@ -3,7 +3,7 @@ namespace WispBrawlers.Skills.Objects;
 /// <summary>The small shots: flight and wake. <see cref="CasterMotif"/> adds the owner's emblem and colour.</summary>
 public static class Skill1Templates
 {
-    const float HitRadius = 0.35f;
+    const float HitRadius = 0.35f, BlastRadius = 1.1f;
     const float WakeSize = 0.85f;
 
     /// <summary>By <see cref="SmallShot"/>.</summary>
@@ -31,12 +31,22 @@ public static class Skill1Templates
         SmallShot.Geyser => Shot(shot, speed: 20, Looping.Comet, Shapes.Smoke, turn: -90),
         SmallShot.Drumbeat => Shot(shot, speed: 20, Looping.Implosion, Shapes.Ring, spin: -300),
         SmallShot.BlackSun => Shot(shot, speed: 24, Looping.Vortex with { Size = 1.6f }, Shapes.Void, spin: -200),
-        SmallShot.Comet => Shot(shot, speed: 27, Looping.Comet with { Size = 2.8f }, Shapes.Star),
+        SmallShot.Comet => BlinkBlast(shot),
         SmallShot.Plume => Shot(shot, speed: 25, Looping.SpeedLines, Shapes.Petal, turn: -50),
         SmallShot.Crescent => Shot(shot, speed: 25, Looping.Crescent with { Size = 1.7f }, Shapes.Petal, turn: -50),
         SmallShot.TwinCrescent => Shot(shot, speed: 27, Looping.Crescent with { Size = 2.1f }, Shapes.Slash, turn: -50),
         _ => Shot(shot, speed: 22, Looping.Comet, Shapes.Rock, turn: -90),
     };
+
+    static Template BlinkBlast(SmallShot shot) => new(shot.ToString(), node =>
+    {
+        var blast = Fx.Of(Inks.White, size: 3, Once.Ripple, Once.Pillar with { Delay = 0.08f }, Once.Embers, Once.Heart);
+        blast.Active = false;
+        node.Add(new SpamSkillBrannock { isRotation = true });
+        node.Add(new CircleCollider(BlastRadius) { Enabled = false });
+        node.With(blast, Fx.Of(Inks.White, WakeSize, Looping.Wake, Looping.Glow, Looping.Comet with { Size = 2.8f }));
+        node.Add(new CasterMotif(node, turn: 0, spin: 0));
+    });
 
     /// <param name="shot">Which template.</param>
     /// <param name="speed">Units a second.</param>

@@ -4,4 +4,14 @@ namespace WispBrawlers.Skills.Objects;
 public sealed class SkillHitCollider : BaseSkill
 {
     public override void Action() => throw new NotSupportedException("A hit box is armed through its collider, never fired.");
+
+    /// <summary>Shows and arms the box, and plays its swing toward the opponent.</summary>
+    public void Open()
+    {
+        Node.Active = true;
+        Arm(true);
+        flight?.Active = false;
+        flight?.LocalScale = new Vector3(Caster.skeletonAnimated.FlipX ? -1 : 1, 1, 1);
+        Release();
+    }
 }

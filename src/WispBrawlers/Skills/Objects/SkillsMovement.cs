@@ -1,7 +1,7 @@
 namespace WispBrawlers.Skills.Objects;
 
 /// <summary>A shot that flies straight at where the opponent stood, or rises along its own up axis.</summary>
-public sealed class SkillsMovement : BaseSkill
+public class SkillsMovement : BaseSkill
 {
     const float AimOffset = 2;
 
@@ -85,8 +85,7 @@ public sealed class SkillsMovement : BaseSkill
 
         var direction = isMoveNormal ? vtMoves : Node.Up;
         Position += direction * speed * Time.Delta;
-        var isGone = MathF.Abs(Position.X) > Field.ShotLimit || MathF.Abs(Position.Y) > Field.ShotLimit;
-        if (isGone || (isBound && direction == Vector3.Zero))
+        if (IsOutOfField || (isBound && direction == Vector3.Zero))
             Pool.Recycle(Node);
     }
 }

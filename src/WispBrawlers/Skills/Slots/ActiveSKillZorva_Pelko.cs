@@ -5,15 +5,22 @@ public sealed partial class ActiveSKillZorva_Pelko() : PowerSlot(powerSkillCount
 {
     public override void OnSkill(bool isEntering)
     {
+        LetRivalDodge();
         if (!isEntering)
             return;
 
+        objSkill = null;
+        Charge();
         Caster.PlaySound(FighterSound.PowerCharge);
         Caster.PlayVoice(VoiceSlot.Power1Charge);
         EnterSpotlight();
     }
 
-    public override void OnAction() => LeaveSpotlight();
+    public override void OnAction()
+    {
+        LeaveSpotlight();
+        Release();
+    }
 
     protected override void EndCast()
     {

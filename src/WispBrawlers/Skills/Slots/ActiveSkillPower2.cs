@@ -3,14 +3,27 @@ namespace WispBrawlers.Skills.Slots;
 /// <summary>The power-2 slot: the ultimate.</summary>
 public sealed partial class ActiveSkillPower2() : PowerSlot(powerSkillCount: 1)
 {
+    /// <summary>The damage of the ultimates that strike once and hard, in multiples of the caster's base.</summary>
+    const float HeavyDamage = 8;
+
     /// <summary>A summoned helper; it goes when the caster is hit.</summary>
     public Node? objCharHelp;
+
+    Held<Node> secondWeapon, sigil;
+
+    /// <summary>A second object that this cast has prepared.</summary>
+    public Node? SkillUntimateBraxoOld { get => secondWeapon.Value; set => secondWeapon = value; }
 
     public override void OnSkill(bool isEntering)
     {
         if (!isEntering)
             return;
 
+        LetRivalDodge();
+        objSkill = SkillUntimateBraxoOld = null;
+        Pool.Recycle(sigil.Value);
+        sigil = Flourishes.Sigil.Spawn(Caster, Caster.Position, parent: Node);
+        Charge();
         if (!Caster.IsVoicePlaying)
             Caster.PlayVoice(VoiceSlot.Power2Charge);
         EnterSpotlight();
@@ -20,6 +33,15 @@ public sealed partial class ActiveSkillPower2() : PowerSlot(powerSkillCount: 1)
     {
         Match.cameraController.ShakeCamera();
         LeaveSpotlight();
+        Pool.Recycle(sigil.Value);
+        Flourishes.Unleash.Spawn(Caster, Caster.Position);
+        Release();
+    }
+
+    public override void Interrupt()
+    {
+        base.Interrupt();
+        Pool.Recycle(sigil.Value);
     }
 
     protected override void EndCast()

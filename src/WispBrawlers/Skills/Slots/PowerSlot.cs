@@ -5,7 +5,7 @@ namespace WispBrawlers.Skills.Slots;
 /// flags; its animation then calls <see cref="OnSkill"/> and <see cref="OnAction"/>, which put the skill on the field.
 /// </summary>
 /// <param name="powerSkillCount">The caster's <see cref="Fighter.powerSkillCount"/> while it casts from this slot.</param>
-public abstract class PowerSlot(float powerSkillCount) : BaseActiveSkill
+public abstract partial class PowerSlot(float powerSkillCount) : BaseActiveSkill
 {
     public bool isCharging, isSkilling;
 
@@ -38,6 +38,7 @@ public abstract class PowerSlot(float powerSkillCount) : BaseActiveSkill
     public override void Abort()
     {
         base.Abort();
+        EndDash();
         Interrupt();
     }
 

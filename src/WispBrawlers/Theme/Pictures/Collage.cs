@@ -19,10 +19,11 @@ static class Collage
     { Name = name, MayAppearLate = true });
 
     /// <summary>Art whose reds and yellow stand for the tones of a colour.</summary>
-    public static Sprite Inked(string path, Color ink)
+    public static Sprite Inked(string path, Color ink, params (string Token, Color Color)[] more)
     {
         var (edge, body, light, _) = ColorRamp.Of(ink);
-        return Art.Get(path, ("#ffff00", light), ("#ff0000", body), ("#990000", Color.Mix(body, edge, 0.5f)), ("#330000", edge.Darker(0.35f)));
+        var shade = Color.Mix(body, edge, 0.5f);
+        return Art.Get(path, [("#ffff00", light), ("#ff0000", body), ("#990000", shade), ("#330000", edge.Darker(0.35f)), .. more]);
     }
 
     /// <summary>

@@ -1,0 +1,74 @@
+namespace WispBrawlers.Skills.Objects.Beams;
+
+/// <summary>A line that is aimed from the caster at the opponent when bound, and grows step by step along its x axis when fired.</summary>
+/// <param name="tag">What the beam counts as.</param>
+public abstract class Beam(SidedTag tag) : BaseSkill
+{
+    /// <summary>No wait is shorter than a tick, so every beam takes one step a tick.</summary>
+    protected static readonly Wait Step = Wait.Seconds(0.01f);
+
+    /// <summary>How far the hit area reaches before it has begun to slide.</summary>
+    const float MuzzleReach = 2;
+
+    /// <summary>Seconds that the grown beam holds.</summary>
+    public float timeDestroy;
+
+    /// <summary>The grown length.</summary>
+    public float maxZ = 25;
+
+    /// <summary>Growth in one step.</summary>
+    public float value_crease = 1.2f;
+
+    public required LineRenderer line;
+
+    /// <summary>Its front slides out along the beam. Its back stays at the muzzle, so a fighter is struck once.</summary>
+    public BoxCollider? coll2D;
+
+    float slid;
+
+    public override void Action() => Run(IEStartDrawLine());
+
+    protected abstract IEnumerator<Wait> IEStartDrawLine();
+
+    protected override void OnBound()
+    {
+        Aim();
+        Arm(true);
+    }
+
+    protected void Aim()
+    {
+        TagAs(tag);
+        Node.Rotation = AimAngle(Caster.Position, Opponent.Position);
+        PlaceHitArea();
+    }
+
+    protected IEnumerator<Wait> Extend(float slideLimit = 15.5f, float slideStep = 1.2f)
+    {
+        while (line.To.X < maxZ)
+        {
+            if (slid < slideLimit)
+                slid += slideStep;
+            PlaceHitArea();
+            Lengthen(Vector3.UnitX * value_crease);
+            yield return Step;
+        }
+    }
+
+    protected virtual void Lengthen(Vector3 growth) => line.To += growth;
+
+    protected IEnumerator<Wait> Thin(float widthPerStep)
+    {
+        while (line.Width > 0)
+        {
+            line.Width = MathF.Max(0, line.Width - widthPerStep);
+            yield return Step;
+        }
+    }
+
+    void PlaceHitArea()
+    {
+        coll2D?.Size = coll2D.Size with { X = MuzzleReach + slid };
+        coll2D?.Offset = new Vector2(coll2D.Size.X / 2, 0);
+    }
+}

@@ -1,0 +1,13 @@
+namespace WispBrawlers.Skills.Objects.Finishers;
+
+/// <summary>One blade of the rack: hangs for half a second, and flies through the opponent.</summary>
+public sealed class SkillVorgulGreat69Child : SummonedWeapon
+{
+    public override void Action()
+    {
+        AimAt(Opponent.Position);
+        After(0.5f, Launch);
+    }
+
+    void Launch() => StrikeThrough(Opponent.Position + Vector3.UnitX * Rng.Range(-1f, 1f));
+}

@@ -1,0 +1,92 @@
+using static WispBrawlers.Skills.Templates.Look;
+
+namespace WispBrawlers.Skills.Templates;
+
+/// <summary>The beams. Each carries its owner's motes downstream.</summary>
+static class BeamTemplates
+{
+    /// <summary>A beam that is placed on its caster shows only from the hands on.</summary>
+    const float ArmsLength = 1.2f;
+
+    static readonly ParticleStyle Stream = new()
+    {
+        Rate = 34, Duration = 0.6f, Life = (0.4f, 0.6f), Shape = EmitterShape.Box, Area = new(0.2f, 0.5f), Offset = new(1, 0),
+        Heading = (-4, 4), Speed = (14, 20), Size = (0.4f, 0.6f), Angle = (-30, 30), SizeOverLife = OverLife.Pop(0.2f, start: 0.4f),
+    };
+
+    public static void Lantern(Node node, Motif motif)
+    {
+        var line = Line(node, motif, width: 1.4f);
+        line.From = line.To = Vector3.UnitX * ArmsLength;
+        node.Add(new SkillZorvaPelko { line = line, coll2D = HitArea(node, 1.2f), timeDestroy = 0.45f });
+        node.Find("Muzzle")!.With(Upright(Picture(motif.Emblem, width: 0.9f)));
+    }
+
+    public static void Foxfire(Node node, Motif motif)
+    {
+        var line = Line(node, motif, width: 0.9f);
+        line.From = line.To = Vector3.UnitX * ArmsLength / 2;
+        node.Add(new SkillZorvaPelko { line = line, coll2D = HitArea(node, 0.8f), timeDestroy = 0.5f });
+        node.Find("Head")!.With(Upright(motif.Prop("fox", width: 2.4f)));
+    }
+
+    /// <summary>White light goes into a crystal, and comes out in colours.</summary>
+    public static void Prism(Node node, Motif motif)
+    {
+        var line = Line(node, motif, width: 1.3f);
+        node.Add(new SkillZorvaPelko { line = line, coll2D = HitArea(node, 1.3f), timeDestroy = 0.45f });
+        node.Find("Muzzle")!.With(motif.Prop("crystal", width: 2).Turned(90));
+        var ray = Stream with { Sprites = [Shapes.Streak], Rate = 14, Heading = (-9, 9), Size = (0.2f, 0.3f), Angle = 0, FacesFlight = true, Stretch = 0.2f };
+        foreach (var ink in (ReadOnlySpan<Color>)[Inks.Red, Inks.Yellow, Inks.Teal])
+            node.With(Fx.Of(ink, size: 1.2f, ray));
+    }
+
+    /// <summary>Scalding steam, or the dark light of the eclipse.</summary>
+    public static void Torrent(Node node, Motif motif)
+    {
+        var line = Line(node, motif, width: 1.7f);
+        node.Add(new SkillZorvaPelko { line = line, coll2D = HitArea(node, 1.5f), timeDestroy = 0.4f });
+        var billow = motif.Archetype == Characters.Vorgul ? Shapes.Void : Shapes.Smoke;
+        node.With(motif.Light(size: 1.5f, Stream with { Sprites = [billow], Rate = 20, Size = (0.7f, 1.1f) }));
+    }
+
+    public static void EyeRay(Node node, Motif motif)
+    {
+        node.Add(new SkillPower1Skarn { line = Line(node, motif, width: 0.45f), coll2D = HitArea(node, 0.6f), timeDestroy = 0.25f });
+        node.Find("Muzzle")!.With(motif.Prop("gear", width: 1.8f).Whirling(12));
+    }
+
+    /// <summary>The owner's weapon rides the head of the line.</summary>
+    public static void LineShot(Node node, Motif motif)
+    {
+        var line = Line(node, motif, width: 1);
+        node.Add(new SkillPower1Skarn { line = line, coll2D = HitArea(node, 1), timeDestroy = 0.25f, value_crease = 0.9f });
+        node.Find("Head")!.With(Upright(motif.Prop(motif.Weapon, width: 4.2f).At(-0.6f, 0)));
+        var coil = Once.Ring with { Burst = 0, Rate = 14, Duration = 0.5f, Life = 0.45f, Heading = 0, Speed = 22, Size = 0.8f, Tallness = 3.4f };
+        node.With(motif.Light(size: 1, coil));
+    }
+
+    /// <summary>Several of these overlap, so each is a bare band with a ring at its mouth.</summary>
+    public static void Searchlight(Node node, Motif motif)
+    {
+        var line = node.Add(new LineRenderer(Shapes.Beam) { Ramp = motif.Ink, TileLength = 9, Flow = 4, Order = EffectOrder.Skills });
+        line.From = line.To = Vector3.UnitX * 0.3f;
+        node.Add(new UltimatePlasmaKorvath { line = line, coll2D = HitArea(node, 2) });
+        node.With(
+            motif.Light(size: 3.8f, Once.Heart with { Life = 0.3f, Size = 1, SizeOverLife = OverLife.Dwindle(0.5f) }).At(0.5f, 0),
+            motif.Motes(size: 1.8f, Stream with { Rate = 14, Duration = 0.3f, Area = new(0.2f, 0.9f), Size = (0.3f, 0.45f) }),
+            Upright(Animated(motif.Emblem, width: 2, Flourishes.Apparition with { Life = 0.3f, SizeOverLife = OverLife.Swell(0.8f) })).At(0.5f, 0));
+    }
+
+    public static void Tidal(Node node, Motif motif) =>
+        node.Add(new SkillUltimateSkarnBeam { line = Line(node, motif, width: 2.4f), coll2D = HitArea(node, 2), timeDestroy = 0.5f });
+
+    static LineRenderer Line(Node node, Motif motif, float width)
+    {
+        var line = Fx.Beam(node, motif.Ink, width);
+        node.With(Upright(motif.Motes(size: 1.2f, Stream with { Area = new(0.2f, width * 0.7f) }).InOrder(PictureOrder)));
+        return line;
+    }
+
+    static BoxCollider HitArea(Node node, float width) => node.Add(Hitting(new BoxCollider(height: width)));
+}
