@@ -19,7 +19,11 @@ public sealed class League
 }
 
 /// <summary>One requirement of a league; its type says how the values read.</summary>
-public sealed record ConditionLeague(ConditionType conditionType, string value, string value2 = "");
+public sealed record ConditionLeague(ConditionType conditionType, string value, string value2 = "")
+{
+    /// <summary>Tells it to the player, with the value in place of {0}.</summary>
+    public Key text { get; init; }
+}
 
 /// <summary>The gems, coins and league points that a won match pays.</summary>
 public sealed record GiftMatch(int giftPvpCoins, int giftCoins, int PvpPoint);

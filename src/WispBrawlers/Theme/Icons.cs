@@ -17,6 +17,7 @@ public static class Icons
     public static Sprite Close => Art.Get("icons/close");
     public static Sprite Coin => Art.Get("icons/coin");
     public static Sprite Crown => Art.Get("icons/crown");
+    public static Sprite Dislike => Art.Get("icons/dislike");
     public static Sprite Edit => Art.Get("icons/edit");
     public static Sprite Gear => Art.Get("icons/gear");
     public static Sprite Gem => Art.Get("icons/gem");
@@ -27,6 +28,7 @@ public static class Icons
     public static Sprite Hp => Art.Get("icons/hp");
     public static Sprite Info => Art.Get("icons/info");
     public static Sprite Ki => Art.Get("icons/ki");
+    public static Sprite Like => Art.Get("icons/like");
     public static Sprite Lock => Art.Get("icons/lock");
     public static Sprite Mask => Art.Get("icons/mask");
     public static Sprite Menu => Art.Get("icons/menu");

@@ -15,11 +15,7 @@ public sealed class LeaderboardView : FormView
             rectGrid,
             objEmpty = Kit.Column(Kit.Icon(scoreIcon, 120), Kit.Paragraph(Key.BoardEmpty, 480, 23)).Hidden(),
             pnLoading = Kit.Column(Kit.Icon(Icons.Refresh, 72).Spinning(-240), Kit.Heading(Key.Loading)).Hidden(),
-            objFailedConnect = Kit.Column(
-                Kit.Icon(Icons.Warning, 96),
-                Kit.Heading(Key.ConnectErrorTitle, 32),
-                Kit.Paragraph(Key.CannotConnectServer, 480),
-                Kit.MainButton(Key.BoardReconnect, form._OnClickReconnect, Icons.Refresh).Margins(top: 10)).Hidden());
+            objFailedConnect = new ConnectionFailure(Key.BoardReconnect, form._OnClickReconnect).Hidden());
 
         Root = Kit.Popup(Key.Leaderboard, form.Close, Kit.Row(own, board.Pad(6).On(Plates.Well).Tall().Grow()).Spaced(16).Wide().Grow())
             .PanelSized(1060, 640).Toned(tone);

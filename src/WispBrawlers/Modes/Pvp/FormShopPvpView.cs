@@ -1,0 +1,20 @@
+namespace WispBrawlers.Modes.Pvp;
+
+/// <summary>A shelf of heroes under the shop's tabs.</summary>
+public sealed class FormShopPvpView : FormView
+{
+    public FormShopPvpView(FormShopPvp form)
+    {
+        Tabs = Kit.Tabs(form.SelectTab, Key.SpecialCharacters, Key.Card, Key.Box);
+        Root = Kit.Screen(Key.ShopPvp, form.Close, Kit.Column(Tabs.At(Anchor.Left, x: 10), Kit.Shelf(itemHeroShops)).Stretched(),
+            objSoldOut, imgComminSoon).WithBalances(Kit.Gems()).Toned(Tone.Magenta);
+    }
+
+    public Tabs Tabs { get; }
+
+    public IReadOnlyList<ItemHeroShopPvp> itemHeroShops { get; } = [.. PvpShopRow.All.Select(row => new ItemHeroShopPvp(row))];
+
+    public Widget objSoldOut { get; } = Kit.Panel(Kit.Icon(Icons.Trophy, 140), Kit.Heading(Key.PvpShopEmpty)).Pad(50, 34);
+
+    public Widget imgComminSoon { get; } = Kit.Toast(Key.ComingSoon);
+}
