@@ -4,7 +4,6 @@ namespace WispBrawlers.Battle;
 public sealed partial class GameManager
 {
     const float BarSeconds = 0.5f;
-    const float ProbeSeconds = 5;
     const float TutorialEnemyHp = 1000;
     const int EarliestBossSpecial = 6, LatestBossSpecial = 11;
 
@@ -71,13 +70,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>Asks the server for its front page and sets <see cref="isConnected"/>; silence counts as no.</summary>
-    public IEnumerator<Wait> CheckConnection()
-    {
-        var call = Web.Get(AppInfo.Current.ServerAddress + "/");
-        var deadline = Time.RealNow + ProbeSeconds;
-        yield return Wait.Until(() => call.IsDone || Time.RealNow >= deadline);
-        isConnected = call is { IsDone: true, Error: null };
-    }
+    public IEnumerator<Wait> CheckConnection() => Utils.IsConnection(answer => isConnected = answer);
 
     public IEnumerator<Wait> IEShowWin()
     {

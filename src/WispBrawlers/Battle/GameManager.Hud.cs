@@ -64,8 +64,11 @@ public sealed partial class GameManager
         if (Mode != GameMode.Pvp)
             return;
 
-        Hud.Hero.Title.Text = Prefs.Obscured.GetString(KeyData.keyNamePlayer);
+        Hud.Hero.Title.Text = PlayerProfile.Name;
         Hud.Enemy.Title.Text = VariableSystem.leagueMatch.NameBot;
+        imgNationalPlayer.Sprite = Flags.arrSprNational[PlayerProfile.Flag];
+        imgNationalBot.Sprite = Flags.arrSprNational[Flags.OrGlobal(VariableSystem.leagueMatch.IdNationalBot)];
+        imgNationalPlayer.Active = imgNationalBot.Active = true;
     }
 
     void RefreshHud()

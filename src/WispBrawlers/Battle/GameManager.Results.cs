@@ -55,6 +55,9 @@ public sealed partial class GameManager
     {
         switch (Mode)
         {
+            case GameMode.Pvp:
+                OpenPvpResult(isWin);
+                break;
             case GameMode.Story or GameMode.Versus or GameMode.Trainning when isWin:
                 formWin.Open();
                 break;

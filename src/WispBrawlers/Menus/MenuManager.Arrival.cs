@@ -46,6 +46,8 @@ public sealed partial class MenuManager
 
         if (!holdsBackUpdate)
             CheckUpdateVersion();
+        if (!Forms.IsOpen<FormUpdate>())
+            CheckShowInvitePvp();
     }
 
     void StartFirstBattle()
@@ -80,6 +82,7 @@ public sealed partial class MenuManager
 
         if (TakeReturnFlag(ref VariableSystem.isOpenPvpModeFormGame))
         {
+            formPvp.Open();
             VariableSystem.gameMode = GameMode.Pvp;
         }
 

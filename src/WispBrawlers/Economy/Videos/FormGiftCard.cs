@@ -13,9 +13,6 @@ public sealed class FormGiftCard : FormBase<FormGiftCardView>
     readonly List<GiftCard> cards = [];
     int idSelected;
 
-    /// <summary>The most gems that PvP pays in a day.</summary>
-    public static int DailyGemCap => VariableSystem.vipPvp == 1 ? 500 : 200;
-
     /// <summary>The cards still to be won.</summary>
     public IReadOnlyList<GiftCard> arrGiftCard => cards;
 
@@ -35,6 +32,13 @@ public sealed class FormGiftCard : FormBase<FormGiftCardView>
         RenderItem();
         ShowLimit();
         Run(IEReveal());
+    }
+
+    public override void Close()
+    {
+        if (coinPvpAdd > 0 && Forms.Find<FormResultPvp>() is { } result)
+            result.OnSetTextPvpCoin(result.GemsPaid + coinPvpAdd, isChangeColor: true);
+        base.Close();
     }
 
     public void LoadGift()
@@ -141,12 +145,12 @@ public sealed class FormGiftCard : FormBase<FormGiftCardView>
             return card.value;
         }
 
-        var gems = Math.Min(card.value, Math.Clamp(DailyGemCap - VariableSystem.CoinPvpGiftInDay, 0, DailyGemCap));
+        var gems = Math.Min(card.value, PvpRewards.GemsLeftToday);
         VariableSystem.AddGems(gems);
         VariableSystem.CoinPvpGiftInDay += gems;
         coinPvpAdd += gems;
         return gems;
     }
 
-    void ShowLimit() => View.GemsToday.Showing(Math.Min(VariableSystem.CoinPvpGiftInDay, DailyGemCap), DailyGemCap);
+    void ShowLimit() => View.GemsToday.Showing(PvpRewards.GemsWonToday, PvpRewards.GemCap);
 }

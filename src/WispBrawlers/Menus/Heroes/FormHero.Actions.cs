@@ -37,6 +37,9 @@ public sealed partial class FormHero
             case TypeUnlock.IAP:
                 CC_Interface.current.PurchaseItem(HeroProducts.Of(hero.rank));
                 break;
+            case TypeUnlock.CoinPvp:
+                OpenInFront(Menu.formShopPvp);
+                break;
             case TypeUnlock.Gift3Day:
                 OpenInFront(Menu.form3Day);
                 break;

@@ -48,6 +48,8 @@ public sealed class PopupGiftHero : FormBase<PopupGiftHeroView>
 
     public override void Close()
     {
+        if (Forms.IsOpen<FormShopPvp>())
+            MenuManager.Required.formShopPvp._Init();
         CC_Ads.Current.DestroyMREC();
 
         // The calendar closes under this popup and leaves the main menu's heroes to it.

@@ -38,6 +38,15 @@ public sealed class FormSelectMode : FormBase<FormSelectModeView>
         Menu.formSelectHeroStory.Open();
     }
 
+    public void _OnClickPvp()
+    {
+        if (!CheckUpdateVersion())
+            return;
+        VariableSystem.gameMode = GameMode.Pvp;
+        Menu.formPvp.Open();
+        Close();
+    }
+
     public void _OnClickTournamentMode() => OpenComingSoon();
 
     public void _OnClickMiniMode() => OpenComingSoon();

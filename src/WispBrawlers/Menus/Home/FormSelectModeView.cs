@@ -28,7 +28,7 @@ public sealed class FormSelectModeView : FormView
                 Poster(Key.PowerChallenge, Key.ModeTowerHint, Icons.Tower, Tone.Violet, HeroID.Vorgul0, onClick: null)
                     ?.Holding(Doubled()),
 
-                Poster(Key.Pvp, Key.ModePvpHint, Icons.Trophy, Tone.Cyan, HeroID.Aelvira0, onClick: null)),
+                Poster(Key.Pvp, Key.ModePvpHint, Icons.Trophy, Tone.Cyan, HeroID.Aelvira0, form._OnClickPvp)),
             Kit.Row(
                 Later(Key.TournamentMode, Icons.Crown, form._OnClickTournamentMode),
                 Later(Key.ModeMiniGame, Icons.Star, form._OnClickMiniMode)).Spaced(16).Wide()).Spaced(16);

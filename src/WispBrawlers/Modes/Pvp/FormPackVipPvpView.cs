@@ -16,8 +16,7 @@ public sealed class FormPackVipPvpView : FormView
             Perk(Icons.Mask, Key.VipPvpInfor4),
             Perk(Icons.Crown, Key.VipPvpInfor5));
 
-        var buy = Kit.MainButton("", form._OnClickBuyVip, Icons.Crown).Named("Buy");
-        buy.Label!.Add(new LocalizePrice(FormPackVipPvp.Product));
+        var buy = Selling.MainButton(Key.BecomeVipPvp, FormPackVipPvp.Product, form._OnClickBuyVip, Icons.Crown);
         Root = Kit.Popup(Key.VipPvp, form.Close,
             Kit.Row(picture.Sized(280, 350), perks.Spaced(8).Sized(540)).Spaced(20),
             objBtnBuy = Kit.Column(buy, StoreNotice.Create()).Spaced(8),

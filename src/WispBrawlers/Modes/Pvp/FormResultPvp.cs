@@ -88,6 +88,8 @@ public sealed class FormResultPvp : FormBase<FormResultPvpView>
     public IEnumerator<Wait> IEShowGiftCard()
     {
         yield return Wait.Seconds(GiftCardDelay);
+        if (PvpRewards.GemsLeftToday > 0 && !VariableSystem.isOpenPvpModeFormGame)
+            GameManager.Required.formGiftCard.Open();
     }
 
     public void OnSetTextPvpCoin(int coin, bool isChangeColor)

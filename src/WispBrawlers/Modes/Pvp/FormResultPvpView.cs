@@ -1,5 +1,3 @@
-using WispBrawlers.Modes.Results;
-
 namespace WispBrawlers.Modes.Pvp;
 
 /// <summary>Both sides in two columns, with the league and the names of the figures between them.</summary>
@@ -38,7 +36,7 @@ public sealed class FormResultPvpView : ResultView
 
         Root = Lay(
             rows: [table, Kit.Row(received.Margins(left: 8), Kit.Spacer(), objSelectTypeRate).Wide().Sized(height: 72)],
-            buttons: [Kit.MainButton(Key.Continue, form._OnClickClose, Icons.Next).Bound(KeyCode.Escape)]);
+            buttons: [Kit.MainButton(Key.Continue, form._OnClickClose, Icons.Next).Bound(KeyCode.Enter)]);
     }
 
     public ResultSide Player { get; } = new();

@@ -4,7 +4,7 @@ namespace WispBrawlers.Modes.Pvp;
 public sealed class ItemLeaguePvp : Widget
 {
     readonly League league;
-    readonly Widget face;
+    readonly Column face;
     readonly Button enter;
     readonly Widget imgLock;
     readonly Widget imgInfor;

@@ -66,7 +66,7 @@ public sealed class LobbyPage : Row
         txtYourUnlocked.Text = $"{VariableSystem.CountHeroUnlocked}/{HeroTable.Heroes.Count}";
         txtNameHeroStrongest.Text = VariableSystem.nameHeroStrongest;
         txtBPHeroStrongest.Say(VariableSystem.StrongestHeroBP);
-        gemsToday.Showing(PvpRewards.GemCap - PvpRewards.GemsLeftToday, PvpRewards.GemCap);
+        gemsToday.Showing(PvpRewards.GemsWonToday, PvpRewards.GemCap);
     }
 
     static Label Figure(Color? color = null) => Kit.Heading("", 21, color);

@@ -11,7 +11,9 @@ public static class PvpRewards
     /// <summary>The win that crosses it is still paid in full.</summary>
     public static int CoinCap => PlayerProfile.IsVip ? 800_000 : 500_000;
 
-    public static int GemsLeftToday => Math.Clamp(GemCap - VariableSystem.CoinPvpGiftInDay, 0, GemCap);
+    public static int GemsWonToday => Math.Clamp(VariableSystem.CoinPvpGiftInDay, 0, GemCap);
+
+    public static int GemsLeftToday => GemCap - GemsWonToday;
 
     /// <summary>Pays a league's gift, and gives what was really paid.</summary>
     public static GiftMatch Pay(GiftMatch gift)
