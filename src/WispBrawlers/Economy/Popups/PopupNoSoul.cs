@@ -8,7 +8,8 @@ public sealed class PopupNoSoul : PopupNoCoin
     public void _OnClickSoulManager()
     {
         PlaySoundClick();
-        MenuManager.Required.formSoulManager.Open();
+        Forms.Find<FormHero>()?.Close();
+        MenuManager.Required.formMenu.OnShowSoulManager();
         Close();
     }
 

@@ -18,6 +18,8 @@ public sealed partial class FormMenu
 
     public void _OnClickSetting() => Visit(Menu.formSetting);
 
+    public void _OnClickLuckyWheel() => Visit(Menu.formLuckyWheel);
+
     public void OnShowSoulManager() => Visit(Menu.formSoulManager);
 
     public void _OnClickShop() => Visit(Menu.formShop);

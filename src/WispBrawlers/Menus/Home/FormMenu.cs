@@ -1,3 +1,5 @@
+using WispBrawlers.Economy.MiniGames;
+
 namespace WispBrawlers.Menus.Home;
 
 /// <summary>The main menu. It stays open under every other screen.</summary>
@@ -70,6 +72,8 @@ public sealed partial class FormMenu : FormBase<FormMenuView>
         TimerOnlineReward.instance.txtTimer = View.txtTimer;
         Node.Add(new SaleClock(View.txtTimeFlashSale));
     }
+
+    protected override void LateUpdate() => View.objNotifyWheel.Active = MiniGame_Controller.flagActiveFree;
 
     protected override void Start() => Run(OfferMoreGames());
 

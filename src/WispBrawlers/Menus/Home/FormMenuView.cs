@@ -16,7 +16,7 @@ public sealed class FormMenuView : FormView
         gifts = Side(Anchor.TopLeft,
             Shortcut(Icons.Calendar, Key.Dailygift, Tone.Cyan, objNotifyDaily, form._OnClickDailyGift),
 
-            Shortcut(Icons.Wheel, Key.LuckyWheel, Tone.Magenta, objNotifyWheel, onClick: null),
+            Shortcut(Icons.Wheel, Key.LuckyWheel, Tone.Magenta, objNotifyWheel, form._OnClickLuckyWheel),
 
             Shortcut(Icons.Coin, Key.FreeCoin, Tone.Green, mark: null, form._OnClickFreeCoin),
 
