@@ -96,6 +96,17 @@ public sealed class PrizeWheelTests
         Assert.Equal((Price - 1, false), (VariableSystem.Coins, Form.Wheel.mIsPlaying));
     }
 
+    [Fact]
+    public void The_free_coins_screen_gives_way_to_the_wheel()
+    {
+        using var game = TestGame.InMenu();
+        game.Click(Key.FreeCoin);
+        game.Click(Key.Spin);
+        Assert.False(game.IsOpen<FormFreeCoin>());
+        game.Click(Key.FreeSpin);
+        Assert.True(Form.Wheel.mIsPlaying);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(2)]

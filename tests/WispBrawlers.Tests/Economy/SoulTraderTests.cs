@@ -27,10 +27,11 @@ public sealed class SoulTraderTests
     }
 
     [Fact]
-    public void A_player_who_is_short_gets_nothing_and_pays_nothing()
+    public void A_player_who_is_short_is_shown_the_money_shop_and_pays_nothing()
     {
         using var game = AtTrader(held: 0, coins: 10, gems: 10);
         game.Click(game.Match.formShopSpecial.View.ForGems.Buy);
+        Assert.True(game.IsOpen<FormShop>());
         Assert.Equal((0, 10, 10), (VariableSystem.Soul5, VariableSystem.Coins, VariableSystem.CoinPvp));
     }
 

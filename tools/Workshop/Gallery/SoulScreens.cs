@@ -38,12 +38,13 @@ public sealed class SoulScreens : ScreenGroup
     static ScreenShot MergeResult(string name, bool isSuccess) => InHub(name, FormSoulManager.MergeTab,
         hub => hub.formMergeSoul.popupMergeResult._Init(isSuccess, SoulsID.Soul5, countMain: 2), settleSeconds: 2.4);
 
-    static ScreenShot InHub(string name, int tab, Action<FormSoulManager>? use = null, double settleSeconds = 0.6) => InMenu(name, menu =>
-    {
-        foreach (var (tier, count) in Held.Index())
-            FormSoulManager.AddGift(tier, count, showPopup: false);
-        menu.formMenu.OnShowSoulManager();
-        menu.formSoulManager.OnSelectTab(tab);
-        use?.Invoke(menu.formSoulManager);
-    }, settleSeconds);
+    static ScreenShot InHub(string name, int tab, Action<FormSoulManager>? use = null, double settleSeconds = 0.6) =>
+        InMenu(name, menu =>
+        {
+            foreach (var (tier, count) in Held.Index())
+                FormSoulManager.AddGift(tier, count, showPopup: false);
+            menu.formMenu.OnShowSoulManager();
+            menu.formSoulManager.OnSelectTab(tab);
+            use?.Invoke(menu.formSoulManager);
+        }, settleSeconds);
 }

@@ -87,7 +87,8 @@ public sealed partial class MiniGame_Controller
 
     protected override void Update()
     {
-        if ((Buttons.txtCountTimeFree.IsActiveInScene && flagActiveFree) || (Buttons.CountTimeText.IsActiveInScene && flagActiveVideo))
+        if ((Buttons.txtCountTimeFree.IsActiveInScene && flagActiveFree)
+            || (Buttons.CountTimeText.IsActiveInScene && flagActiveVideo))
             InitTimer();
         else
             ShowCountdowns();

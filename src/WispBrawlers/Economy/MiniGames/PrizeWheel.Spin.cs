@@ -86,7 +86,8 @@ public sealed partial class PrizeWheel
         mIsPlaying = true;
         var from = Dial.Wrapped(TurnsSelector ? -_Selector.Rotation : _Wheel.Rotation);
         var cycles = MathF.Ceiling(Rng.Range(_Rotation_MinCycles, _Rotation_MaxCycles));
-        var turn = new Turn(from, Dial.Wrapped(angle - from) + 360 * cycles, Rng.Range(_Rotation_MinTime, _Rotation_MaxTime), _SpeedUpTime);
+        var seconds = Rng.Range(_Rotation_MinTime, _Rotation_MaxTime);
+        var turn = new Turn(from, Dial.Wrapped(angle - from) + 360 * cycles, seconds, _SpeedUpTime);
         var (isRollingBack, knot) = (false, NoKnot);
         while (mIsPlaying)
         {

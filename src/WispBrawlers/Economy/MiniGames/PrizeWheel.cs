@@ -59,5 +59,6 @@ public sealed partial class PrizeWheel : MiniGame
         }
     }
 
-    float SizeOf(MiniGame_Reward reward) => _Elements_EqualDistribution ? 360f / mRewards.Count : reward.Probability * 360 / TotalWeight;
+    float SizeOf(MiniGame_Reward reward) =>
+        _Elements_EqualDistribution ? 360f / mRewards.Count : reward.Probability * 360 / TotalWeight;
 }

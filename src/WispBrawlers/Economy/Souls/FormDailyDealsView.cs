@@ -8,7 +8,8 @@ public sealed class FormDailyDealsView : FormView
 
     public FormDailyDealsView(FormDailyDeals form)
     {
-        arrItemsDeal = [.. Enumerable.Range(0, FormDailyDeals.DealsADay).Select(deal => new ItemDailyDeal(() => form._OnClickBuy(deal)))];
+        arrItemsDeal = [.. Enumerable.Range(0, FormDailyDeals.DealsADay)
+            .Select(deal => new ItemDailyDeal(() => form._OnClickBuy(deal)))];
         var stalls = Kit.Row([.. arrItemsDeal.Select(cell => SoulKit.Stall(cell).Stretched().Grow())]).Spaced(18);
         Root = Kit.Row(
             SoulKit.Speaker(hero, advice, objTxtNextDay).Sized(330).Tall(),

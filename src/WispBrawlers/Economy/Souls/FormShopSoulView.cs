@@ -46,7 +46,8 @@ public sealed class FormShopSoulView : FormView
     public void Showcase(SoulsID tier)
     {
         face.Show(tier);
-        ranks.Replace(HeroTable.SoulPrices.Where(row => row.soulsID == tier).Select(row => Kit.Icon(RankBadges.Of(row.rankID), 46)));
+        ranks.Replace(HeroTable.SoulPrices.Where(row => row.soulsID == tier)
+            .Select(row => Kit.Icon(RankBadges.Of(row.rankID), 46)));
     }
 
     static Widget LimitCover(Key text) =>

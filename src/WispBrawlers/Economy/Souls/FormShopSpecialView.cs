@@ -11,11 +11,12 @@ public sealed class FormShopSpecialView : FormView
         Pack = new ItemShopSpecial(form, TypeUnlock.IAP).Holding(Kit.Badge(Key.BestDeal).Floating(Anchor.Top, y: -12));
         ForGems = new(form, TypeUnlock.CoinPvp);
         var stalls = Kit.Row([.. arrItemShopSpecial.Select(cell => SoulKit.Stall(cell).Stretched().Grow())]).Spaced(16);
+        var trader = SoulKit.Speaker(new HeroFigure().Show(Trader), objTxtTitle, objTxtBoughtAll).Sized(290).Tall();
+        var leave = Kit.Button(Key.Continue, form.Close, Tone.Cyan, Icons.Swords);
         Root = Kit.Popup(Key.SoulsOfferTitle, form.Close,
-            Kit.Row(SoulKit.Speaker(new HeroFigure().Show(Trader), objTxtTitle, objTxtBoughtAll).Sized(290).Tall(), stalls.Stretched().Grow())
-                .Spaced(20).Stretched().Grow(),
-            Kit.Row(Kit.Coins(), Kit.Gems(), StoreNotice.Create().Grow(), Kit.Button(Key.Continue, form.Close, Tone.Cyan, Icons.Swords))
-                .Spaced(20).Wide()).PanelSized(1180, 570).Toned(Tone.Magenta);
+            Kit.Row(trader, stalls.Stretched().Grow()).Spaced(20).Stretched().Grow(),
+            Kit.Row(Kit.Coins(), Kit.Gems(), StoreNotice.Create().Grow(), leave).Spaced(20).Wide())
+            .PanelSized(1180, 570).Toned(Tone.Magenta);
     }
 
     public ItemShopSpecial ForCoins { get; }

@@ -30,7 +30,12 @@ public sealed class ItemShopSpecial(FormShopSpecial form, TypeUnlock _typeAdd) :
     {
         var isForGems = _typeAdd == TypeUnlock.CoinPvp;
         if ((isForGems ? VariableSystem.CoinPvp : VariableSystem.Coins) < price)
+        {
+            var shop = GameManager.Required.formShop;
+            shop.Open();
+            shop._OnSelectTabs(isForGems ? FormShop.GemsTab : FormShop.CoinsTab);
             return;
+        }
 
         if (isForGems)
             VariableSystem.AddGems(-price);

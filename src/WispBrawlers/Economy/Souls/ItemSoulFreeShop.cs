@@ -15,11 +15,11 @@ public sealed class ItemSoulFreeShop : Widget
         (this.form, ID, timeWait) = (form, (int)row.soulId, row.timeWait);
         wait = new StoredWait(KeyData.Indexed(keyData, ID));
         Watch = Kit.SmallButton(Key.Free, _OnClickWatchAds, Tone.Cyan, Icons.Video).Wide().Sized(height: 54);
-        objFrameBlack = Kit.Stack(Kit.Strip(Kit.Icon(Icons.Clock, 30), txtTimer).Spaced(4).Pad(8, 0).At(Anchor.Bottom).Wide().Sized(height: 56))
-            .Pad(10, 19).Covering().Blocking().Hidden()
+        var countdown = Kit.Strip(Kit.Icon(Icons.Clock, 30), txtTimer).Spaced(4).Pad(8, 0);
+        objFrameBlack = Kit.Stack(countdown.At(Anchor.Bottom).Wide().Sized(height: 56)).Pad(10, 19).Covering().Blocking().Hidden()
             .On(new Plate(Palette.Ink.WithAlpha(0.45f), Palette.Ink.WithAlpha(0.7f), PlateShape.Cut) { Edge = 0 });
         var card = Kit.Column(
-            Kit.Column(face.Before(SoulKit.Seal(168)), SoulKit.Figure(44).Say(SoulKit.Plus(1))).Grow(),
+            Kit.Column(face.Before(SoulKit.Seal(168)), SoulKit.Figure(44).Say(Showcase.Plus(1))).Grow(),
             Kit.Row(Kit.Icon(Icons.Clock, 22), Kit.Text(Key.SoulsFreeEvery.With(timeWait), 17)).Spaced(5),
             Watch).Spaced(10).Pad(14, 10, 14, 20).On(SoulKit.CardOf(row.soulId));
         AddRange(card.Stretched(), objFrameBlack);

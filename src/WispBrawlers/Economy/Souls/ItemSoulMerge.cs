@@ -27,7 +27,7 @@ public sealed class ItemSoulMerge : Widget
         (ID, countItem) = ((int)tier, count);
         (objItem.Active, objItem.Plate, objItem.IsSelected) = (true, SoulKit.CardOf(tier), isChosen);
         face.Show(tier);
-        txtCountItem.Text = SoulKit.Plus(count);
+        txtCountItem.Text = Showcase.Plus(count);
     }
 
     public void OnHide() => (objItem.Active, ID, countItem) = (false, 0, 0);

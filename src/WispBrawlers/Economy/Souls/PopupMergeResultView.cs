@@ -37,7 +37,7 @@ public sealed class PopupMergeResultView : FormView
         objMergeFailed.Active = smoke.Active = !isSuccess;
         face.Show(tier).Tint = isSuccess ? Color.White : Palette.Muted;
         txtCountItemMain.Style = (isSuccess ? objMergeSuccess : objMergeFailed).Style;
-        txtCountItemMain.Text = SoulKit.Plus(count);
+        txtCountItemMain.Text = Showcase.Plus(count);
         page.Reenter();
     }
 }

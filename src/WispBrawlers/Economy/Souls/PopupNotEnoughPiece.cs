@@ -17,7 +17,8 @@ public sealed class PopupNotEnoughPiece : FormBase
     }
 
     protected override Widget Build() => Kit.Popup(Key.NotEnoughIsotope, Close,
-        Kit.Row(held.Bobbing(4), Kit.Icon(Icons.Plus, 40), Kit.Stack(SoulKit.Seal(150), missing, Kit.Title("?", 52).Margins(top: 20))),
+        Kit.Row(held.Bobbing(4), Kit.Icon(Icons.Plus, 40),
+            Kit.Stack(SoulKit.Seal(150), missing, Kit.Title("?", 52).Margins(top: 20))),
         Kit.Column(txtInforNotEnoughSoul1, txtInforNotEnoughSoul2).Spaced(4),
         Kit.Button(Key.SoulsOk, Close)).Toned(Tone.Cyan);
 }

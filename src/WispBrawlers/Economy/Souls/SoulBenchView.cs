@@ -51,8 +51,8 @@ public abstract class SoulBenchView : FormView
     {
         (Once, All) = (once, all);
         All.Label!.ParentWidget!.Holding(txtMaxMerge);
-        var bag = Kit.Panel(Kit.Section(Key.Yoursoulbag), Kit.Stack(Kit.Column([.. arrItemSouls.Chunk(CellsInRow).Select(cells => Kit.Row([.. cells]))])).Grow())
-            .Spaced(6).Pad(18, 14);
+        var shelves = arrItemSouls.Chunk(CellsInRow).Select(cells => Kit.Row([.. cells]));
+        var bag = Kit.Panel(Kit.Section(Key.Yoursoulbag), Kit.Column([.. shelves]).Grow()).Spaced(6).Pad(18, 14);
         var altars = Kit.Row(Joined(Sources), Kit.Icon(Icons.ArrowRight, 52).Pulsing(0.1f), Joined(Results)).Spaced(6);
         var bench = Kit.Panel(
             Kit.Paragraph(advice, size: 19),

@@ -25,7 +25,7 @@ public abstract class SoulCard : Column
         Background = SoulKit.CardOf(tier);
     }
 
-    protected void ShowCount(int count) => txtCount.Text = SoulKit.Plus(count);
+    protected void ShowCount(int count) => txtCount.Text = Showcase.Plus(count);
 
     protected void ShowStorePrice(IAP_Product product)
     {

@@ -18,16 +18,15 @@ static class SoulKit
 
     public static Label Figure(float size) => Kit.Label("", Styles.Title.Sized(size));
 
-    public static string Plus(int count) => "+" + Utils.formatStringWithDot(count);
-
     /// <summary>A line of advice.</summary>
     public static Row Hint(Sprite icon, Phrase text) => Kit.Strip(Kit.Icon(icon, 26), Kit.Text(text, 19));
 
     /// <summary>
-    /// The place of a card that hides once it is bought. The place stays, so the second click of a double click buys no neighbour.
+    /// The place of a card that hides once it is bought. It stays, so that a double click buys no neighbour.
     /// </summary>
     public static Widget Stall(Widget card) => Kit.Stack(
-        Kit.Column(Kit.Icon(Icons.Check, 72), Kit.Heading(Key.SoldOut, 26, Palette.Muted).Wrapped()).Pad(12).Stretched().On(Plates.Well),
+        Kit.Column(Kit.Icon(Icons.Check, 72), Kit.Heading(Key.SoldOut, 26, Palette.Muted).Wrapped())
+            .Pad(12).Stretched().On(Plates.Well),
         card.Stretched());
 
     /// <summary>A hero of the player's, or a trader, with something to say.</summary>

@@ -12,10 +12,13 @@ public sealed class SoulTablesCheck : ContentCheck
             row.Require(soul is { priceCoin: > 0, pricePvp: > 0, limitBuy: >= 0 }, "needs both prices and a limit");
         }, tiers);
         Rows("soul-offer-prices", SoulTables.OfferPrices, (soul, row) =>
-            row.Require((int)soul.soulID == row.Index && soul is { priceCoin: >= 1, priceCoinPvp: >= 1 }, "needs its tier's prices"), tiers);
-        Rows("soul-merge-chances", SoulTables.MergeChances, (chance, row) => row.Require(chance is >= 0 and <= 1, "is no chance"), tiers);
+            row.Require((int)soul.soulID == row.Index && soul is { priceCoin: >= 1, priceCoinPvp: >= 1 }, "needs its prices"),
+            tiers);
+        Rows("soul-merge-chances", SoulTables.MergeChances, (chance, row) =>
+            row.Require(chance is >= 0 and <= 1, "is no chance"), tiers);
         Rows("free-souls", SoulTables.Free, (soul, row) =>
-            row.Require(soul.timeWait > 0 && SoulTables.Free.Count(other => other.soulId == soul.soulId) == 1, "needs a wait and a tier of its own"));
+            row.Require(soul.timeWait > 0 && SoulTables.Free.Count(other => other.soulId == soul.soulId) == 1,
+                "needs a wait and a tier of its own"));
         CheckPacks(tiers);
         CheckDeals(tiers);
     }

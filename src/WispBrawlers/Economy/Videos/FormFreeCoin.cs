@@ -81,6 +81,12 @@ public sealed class FormFreeCoin : FormBase<FormFreeCoinView>
         IsJoinGroup = true;
     }
 
+    public void _OnClickLuckyWheel()
+    {
+        MenuManager.Required.formLuckyWheel.Open();
+        Node.Active = isOpened = false;
+    }
+
     /// <summary>A rating earns nothing.</summary>
     public void _OnClickRate()
     {

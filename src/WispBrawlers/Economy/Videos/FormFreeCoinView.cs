@@ -1,3 +1,5 @@
+using WispBrawlers.Economy.Wheel;
+
 namespace WispBrawlers.Economy.Videos;
 
 /// <summary>A card for each way to free coins.</summary>
@@ -14,6 +16,7 @@ public sealed class FormFreeCoinView : FormView
         Root = Kit.Popup(Key.FreeCoin, form.Close,
             Kit.Row(
                 Way(Key.WatchVideo, Treasure.Coins(PileSize.Sack), Tone.Gold, Prize(FormFreeCoin.coinGet), Watch, img_BlackTime),
+                Way(Key.LuckyWheel, Icons.Wheel, Tone.Magenta, WheelRange(), Kit.Button(Key.Spin, form._OnClickLuckyWheel)),
                 objJoinGroup = Way(Key.JoinCommunity, Icons.Globe, Tone.Cyan, obj_CoinJoinGr, btnJoin)).Spaced(20),
             Kit.Coins()).Toned(Tone.Green);
     }
@@ -34,6 +37,12 @@ public sealed class FormFreeCoinView : FormView
     }
 
     static Label Prize(int coins) => Kit.Title(Showcase.Plus(coins), 38);
+
+    static Label WheelRange()
+    {
+        var coins = WheelTable.Standard.segments.Select(prize => prize.coins).Order().Select(Utils.formatStringWithDot).ToList();
+        return Kit.Title($"{coins[0]} - {coins[^1]}", 38);
+    }
 
     static Widget Way(Key title, Sprite picture, Tone tone, Widget prize, params Widget[] action) => Kit.Card(tone,
         Kit.Heading(title, 25),

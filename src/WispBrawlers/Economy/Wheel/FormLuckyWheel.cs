@@ -23,8 +23,9 @@ public sealed class FormLuckyWheel : FormBase<FormLuckyWheelView>, IPrizeScreen
 
     public void _OnClickWatchAds()
     {
-        if (!miniGame_Controller.spinning)
-            CC_Interface.current.ShowRewardAds(miniGame_Controller.AllowVideoRound, "rewardads_luckywheel", VariableSystem.LevelMax);
+        if (miniGame_Controller.spinning)
+            return;
+        CC_Interface.current.ShowRewardAds(miniGame_Controller.AllowVideoRound, "rewardads_luckywheel", VariableSystem.LevelMax);
     }
 
     public override void Close()

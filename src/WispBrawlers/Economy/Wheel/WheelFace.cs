@@ -65,18 +65,23 @@ public sealed class WheelFace : Widget
     protected override void Step(float seconds) =>
         bulbs.Rotation = (int)(Time.RealNow / (Wheel.mIsPlaying ? SpinningBlinkSeconds : IdleBlinkSeconds)) % 2 * BulbDegrees;
 
-    static Image Part(string name, float width, float height) => new Image(Art.Get($"wheel/{name}")) { Floats = true }.Sized(width, height);
+    static Image Part(string name, float width, float height) =>
+        new Image(Art.Get($"wheel/{name}")) { Floats = true }.Sized(width, height);
 
-    static T Above<T>(float distance, T widget) where T : Widget => widget.With(it => (it.Floats, it.Spot) = (true, Dial.Up * distance));
+    static T Above<T>(float distance, T widget) where T : Widget =>
+        widget.With(it => (it.Floats, it.Spot) = (true, Dial.Up * distance));
 
     static Widget Segment(WheelPrize prize, int index, Widget separators)
     {
-        var tone = prize.gift is not null ? Tone.Magenta : prize.coins >= Piles[0].From ? Tone.Ember : CoinTones[index % CoinTones.Length];
+        var tone = prize.gift is not null ? Tone.Magenta
+            : prize.coins >= Piles[0].From ? Tone.Ember
+            : CoinTones[index % CoinTones.Length];
         var wedge = Above(Radius / 2, new Widget());
         var content = Above(PrizeRadius, prize.Hero is { } hero
             ? Kit.Column(Kit.Icon(Portraits.Round(hero), 90), Kit.Icon(RankBadges.Of(HeroTable.Heroes[hero].rank), 48)).Spaced(-16)
             : Kit.Column(Kit.Heading(prize.coins, 30), Kit.Icon(PileOf(prize.coins), 76)).Spaced(0)).Sized(124, 130);
-        var line = Above(Radius / 2, new Widget().Sized(7, Radius).On(new Plate(Tone.Gold.Light, Tone.Gold.Base, PlateShape.Square) { Edge = 2 }));
+        var line = Above(Radius / 2, new Widget().Sized(7, Radius)
+            .On(new Plate(Tone.Gold.Light, Tone.Gold.Base, PlateShape.Square) { Edge = 2 }));
         var reward = new PrizeWheel_Reward(prize)
         {
             Probability = prize.weight,
