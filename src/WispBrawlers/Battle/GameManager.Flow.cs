@@ -12,8 +12,7 @@ public sealed partial class GameManager
 
     public void StartGame()
     {
-        isStartMatch = isRunningTime = true;
-        isEndMatch = false;
+        StartFloor();
         After(Rng.Range(EarliestBossSpecial, LatestBossSpecial + 1), OnUsingSpecialSkillBoss);
     }
 
@@ -78,6 +77,11 @@ public sealed partial class GameManager
         cameraController.isCheckLimit = false;
         cameraController.CloseInOn(TargetType.Enemy);
         yield return Wait.Seconds(1.5f);
+        if (Mode == GameMode.PowerChallenge)
+        {
+            yield return Wait.For(IEWinFloor());
+            yield break;
+        }
 
         yield return Wait.For(ShowWinner(charController, Banner.Win));
         if (Mode == GameMode.Pvp)
@@ -118,6 +122,7 @@ public sealed partial class GameManager
             PowerUp(false);
             FadeHud(alpha: 1, BarSeconds);
             FillBars(includingHero: isLoadPlayer);
+            BeginClimb();
             yield return Wait.Seconds(BarSeconds);
 
             if (VariableSystem.IsTutorialIngame)
@@ -130,7 +135,10 @@ public sealed partial class GameManager
         }
 
         btnSkillCanvas.Init();
-        StartGame();
+        if (Mode == GameMode.PowerChallenge)
+            popupSelectItem._Init();
+        else
+            StartGame();
     }
 
     IEnumerator<Wait> IEStartShowText()

@@ -9,6 +9,8 @@ public sealed partial class GameManager
 
     public FormLose formLose => Forms.Get<FormLose>();
 
+    public FormResultChallengeDaily formResultChallenge => Forms.Get<FormResultChallengeDaily>();
+
     public FormPause formPause => Forms.Get<FormPause>();
 
     public FormSaveMe formSaveMe => Forms.Get<FormSaveMe>();
@@ -57,6 +59,12 @@ public sealed partial class GameManager
         {
             case GameMode.Pvp:
                 OpenPvpResult(isWin);
+                break;
+            case GameMode.Challenge when !formResultChallenge.isOpened:
+                formResultChallenge._Init(isWin);
+                break;
+            case GameMode.PowerChallenge when !formResultPCMode.isOpened:
+                formResultPCMode.Open();
                 break;
             case GameMode.Story or GameMode.Versus or GameMode.Trainning when isWin:
                 formWin.Open();

@@ -41,6 +41,7 @@ public sealed partial class MenuManager
         var holdsBackUpdate = ReopenAfterBattle();
         CheckDailyGift();
 
+        OfferRaidBoss();
         formMenu.OnCheckShowDailyChangllenge();
         VariableSystem.GetStrongestHeroBP();
 
@@ -94,7 +95,7 @@ public sealed partial class MenuManager
 
         if (TakeReturnFlag(ref VariableSystem.isOpenPowerChallengeMode))
         {
-            VariableSystem.gameMode = GameMode.PowerChallenge;
+            OpenTower();
         }
         return holdsBackUpdate;
     }

@@ -70,7 +70,7 @@ public sealed partial class MenuManager
 
     static void ResetRaidBoss()
     {
-        VariableSystem.IsPlayedChallenge = 0;
+        VariableSystem.IsPlayedChallenge = RaidDay.Unanswered;
         DailyChallengeData.instance.Renew();
     }
 

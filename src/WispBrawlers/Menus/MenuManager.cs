@@ -76,6 +76,7 @@ public sealed partial class MenuManager : Singleton<MenuManager>, IServiceHub
         if (Engine.Current.ScreenSize.X < TallAspect * Engine.Current.ScreenSize.Y)
             formMenu.OnResizeTallScreen();
         Run(IEStartCheckOpenNext());
+        Run(OpenDelay());
 
         // The store says only once that it is ready, and that is usually before the first menu listens.
         if (CC_IAP.current.IsInitialized())

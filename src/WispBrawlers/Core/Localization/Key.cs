@@ -554,4 +554,12 @@ public enum Key
     PackLevel,
     PackLuckyEgg,
     PackNoAdsHint,
+    TowerUnique,
+    TowerPickHint,
+    TowerClimbOver,
+    TowerNoSouls,
+    TowerCheckpointGift,
+    TowerFromBottom,
+    RaidPaidBoost,
+    RaidWon,
 }

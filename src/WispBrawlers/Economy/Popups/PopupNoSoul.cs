@@ -5,6 +5,13 @@ public sealed class PopupNoSoul : PopupNoCoin
 {
     public override bool isCanShowMrecs => false;
 
+    public void _OnClickPlayMode()
+    {
+        Forms.Find<FormHero>()?.Close();
+        MenuManager.Required.OpenTower();
+        Close();
+    }
+
     public void _OnClickSoulManager()
     {
         PlaySoundClick();
@@ -14,6 +21,6 @@ public sealed class PopupNoSoul : PopupNoCoin
     }
 
     protected override Widget Build() => Notice(Key.NotEnoughIsotope, SoulPictures.Of(SoulsID.Soul3), Tone.Cyan, Key.Doyouwantearnmore,
-        Way(Key.PlaySurvivalChallengeMode, Icons.Tower, Tone.Violet, onClick: null),
+        Way(Key.PlaySurvivalChallengeMode, Icons.Tower, Tone.Violet, _OnClickPlayMode),
         Way(Key.GoIsotopeLab, Icons.Shop, Tone.Ember, _OnClickSoulManager));
 }

@@ -54,6 +54,14 @@ public sealed class FormShopSpecial : FormBase<FormShopSpecialView>, ISeller
         CheckBoughtAllPack();
     }
 
+    /// <summary>Leads to the fight: through the ability pick if that waits behind, and else through the countdown.</summary>
+    public override void Close()
+    {
+        if (!Forms.IsOpen<PopupSelectItem>())
+            GameManager.Instance?.imgCountdown.Open();
+        base.Close();
+    }
+
     public void GetPrice()
     {
         if (SoulTables.OfferPrices.LastOrDefault(row => row.soulID == soulsID) is { } prices)

@@ -16,6 +16,8 @@ public sealed partial class FormMenu
         After(HeroTutorialDelay, Menu.formHero.CheckTutorial);
     }
 
+    public void _OnClickOpenDailyChallenge() => Visit(Menu.popupDailyChallenge);
+
     public void _OnClickSetting() => Visit(Menu.formSetting);
 
     public void _OnClickLuckyWheel() => Visit(Menu.formLuckyWheel);

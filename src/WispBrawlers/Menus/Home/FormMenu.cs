@@ -31,7 +31,7 @@ public sealed partial class FormMenu : FormBase<FormMenuView>
     }
 
     /// <summary>The raid boss gets its button once today's popup has been answered.</summary>
-    public void OnCheckShowDailyChangllenge() => objBtnDailyChallenge.Active = VariableSystem.IsPlayedChallenge == 1;
+    public void OnCheckShowDailyChangllenge() => objBtnDailyChallenge.Active = VariableSystem.IsPlayedChallenge == RaidDay.Answered;
 
     /// <summary>Shows or hides the two heroes after a delay; at random it draws a new pair and shows it.</summary>
     public void SetEnableOutline(bool isActive, float timeDelay, bool isRandom)

@@ -29,7 +29,7 @@ public sealed class FormMenuView : FormView
 
             Shortcut(Icons.Gift, Key.MenuPacks, Tone.Magenta, mark: null, form._OnClickPack),
 
-            objBtnDailyChallenge = Kit.Stack(Shortcut(Icons.Skull, Key.DailyRaidBoss, Tone.Red, mark: null, onClick: null)));
+            objBtnDailyChallenge = Kit.Stack(Shortcut(Icons.Skull, Key.DailyRaidBoss, Tone.Red, mark: null, form._OnClickOpenDailyChallenge)));
 
         var places = Kit.Row(
             rectBtnHeroes = Place(Icons.Mask, Key.Hero, Tone.Cyan, mark: null, form._OnClickHero)!,

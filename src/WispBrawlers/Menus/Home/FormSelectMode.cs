@@ -47,6 +47,8 @@ public sealed class FormSelectMode : FormBase<FormSelectModeView>
         Close();
     }
 
+    public void _OnClickPowerChallenge() => Menu.OpenTower();
+
     public void _OnClickTournamentMode() => OpenComingSoon();
 
     public void _OnClickMiniMode() => OpenComingSoon();

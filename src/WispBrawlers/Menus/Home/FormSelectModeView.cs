@@ -25,7 +25,7 @@ public sealed class FormSelectModeView : FormView
 
                 Poster(Key.TrainingMode, Key.ModeTrainingHint, Icons.Target, Tone.Green, HeroID.Quorin0, form._OnClickTrainingMode)),
             Pair(
-                Poster(Key.PowerChallenge, Key.ModeTowerHint, Icons.Tower, Tone.Violet, HeroID.Vorgul0, onClick: null)
+                Poster(Key.PowerChallenge, Key.ModeTowerHint, Icons.Tower, Tone.Violet, HeroID.Vorgul0, form._OnClickPowerChallenge)
                     ?.Holding(Doubled()),
 
                 Poster(Key.Pvp, Key.ModePvpHint, Icons.Trophy, Tone.Cyan, HeroID.Aelvira0, form._OnClickPvp)),

@@ -51,6 +51,8 @@ public abstract class ResultView : FormView
         heroName.Text = HeroTable.Heroes[id].name;
         heroRank.Sprite = RankBadges.Of(HeroTable.Heroes[id].rank);
         Hero.Show(id, isWin ? Attachments.HeroScreen(id) : 0).Tint = isWin ? Color.White : Beaten;
+        // A kneeling hero leans far forward.
+        Hero.Margins(right: isWin ? 0 : 110);
         Hero.Play(isWin ? FighterClips.Victory : FighterClips.Defeat);
     }
 

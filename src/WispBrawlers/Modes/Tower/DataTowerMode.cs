@@ -3,6 +3,8 @@ namespace WispBrawlers.Modes.Tower;
 /// <summary>The climb of the tower: the present floor, its boss and its prizes. Both scenes read it.</summary>
 public sealed partial class DataTowerMode
 {
+    public const int JoinsADay = 3;
+
     const string CoinsPaidKey = "CoinPCGifted_";
     const string SoulPaidKey = "isGiftedSoulStage_";
     const float ReplayedShare = 0.5f;
@@ -64,6 +66,20 @@ public sealed partial class DataTowerMode
         GenStatsBoss();
     }
 
+    public static void CountJoin()
+    {
+        if (++VariableSystem.IndexJoinPowerMode >= JoinsADay)
+            VariableSystem.IsCanPlayPowerMode = false;
+    }
+
+    /// <summary>Begins a climb on floor 1, whatever the checkpoint.</summary>
+    public void StartFromBottom()
+    {
+        BeginRun();
+        VariableSystem.IndexFloorPowerChallenge = 1;
+        _Init(isLoadStartGame: false);
+    }
+
     public void GenStatsBoss()
     {
         (enemyID, hpCurrent, atkCurrent, kiCurrent, speedCurrent) = (GenBoss(), GenHPBoss(), GenAtkBoss(), GenKiBoss(), GenSpeedBoss());
@@ -74,9 +90,7 @@ public sealed partial class DataTowerMode
             GenSoulsGift();
     }
 
-    public EnemyID GenBoss() => BossOf(floorCurrent);
-
-    public EnemyID BossOf(int floor) => floor < 1 ? EnemyID.None : (EnemyID)floorsData[(floor - 1) % floorsData.Count];
+    public EnemyID GenBoss() => floorCurrent < 1 ? EnemyID.None : (EnemyID)floorsData[(floorCurrent - 1) % floorsData.Count];
 
     public long GenHPBoss() => TowerRules.Hp(Table.firstBoss.hp, floorCurrent);
 

@@ -1,0 +1,112 @@
+namespace WispBrawlers.Modes.Tower;
+
+/// <summary>The foot of the tower: the records, the rules, and the day's three joins.</summary>
+public sealed class FormTowerMode : FormBase<FormTowerModeView>, ISeller
+{
+    public PopupReadyFightPCMode popupReady => Forms.Get<PopupReadyFightPCMode>();
+
+    public bool isCanPlay => VariableSystem.IsCanPlayPowerMode && VariableSystem.IndexJoinPowerMode < DataTowerMode.JoinsADay;
+
+    public Seller Role => Seller.Tower;
+
+    static MenuManager Menu => MenuManager.Required;
+
+    static DataTowerMode Tower => DataTowerMode.instance;
+
+    /// <summary>What the next join costs; nothing for the day's first.</summary>
+    static IAP_Product? Fee => VariableSystem.IndexJoinPowerMode switch
+    {
+        0 => null,
+        1 => IAP_Product.vbr_dailychallenge,
+        _ => IAP_Product.vbr_coin2,
+    };
+
+    public override void Open()
+    {
+        Tower._Init(isLoadStartGame: true);
+        base.Open();
+        if (CheckCreateName())
+            Menu.formLdPowerMode.OnGetLeaderboard();
+        VariableSystem.GetStrongestHeroBP();
+        _Init();
+    }
+
+    public override void Close()
+    {
+        if (!Forms.IsOpen<FormSelectMode>())
+            Menu.formMenu.ShowHeroes();
+        base.Close();
+    }
+
+    /// <summary>False, with the popup that asks for one opened, while the player has no name.</summary>
+    public bool CheckCreateName()
+    {
+        if (!PlayerProfile.HasName)
+            Menu.popupCreateName.Open();
+        return PlayerProfile.HasName;
+    }
+
+    public void _Init()
+    {
+        View.ShowJoin(!isCanPlay ? Key.ComebackTomorrow : Fee is { } fee ? Selling.Priced(Key.TryAgain, fee) : Key.JoinChallenge,
+            isCanPlay, hasPrice: isCanPlay && Fee is not null);
+        View.txtStageSaved.Say(TowerKit.Stage(VariableSystem.IndexFloorSaved));
+        View.txtStartingStage.Say(TowerKit.Stage(Tower.IsAtCheckpointOrAbove ? Tower.floorCurrent : 1));
+        View.Player.ShowOwn();
+    }
+
+    public void _OnClickJoinNow()
+    {
+        if (!isCanPlay)
+            return;
+        if (Fee is { } fee)
+            CC_Interface.current.PurchaseItem(fee);
+        else
+            OnJoinPlay();
+    }
+
+    public void Grant(IAP_Product product) => OnJoinPlay();
+
+    public void OnJoinPlay()
+    {
+        VariableSystem.gameMode = GameMode.PowerChallenge;
+        DataTowerMode.CountJoin();
+        if (Tower.IsAtCheckpointOrAbove)
+        {
+            popupReady._Init();
+            return;
+        }
+        Tower.StartFromBottom();
+        OpenHeroPick();
+    }
+
+    public void OpenHeroPick()
+    {
+        Menu.formSelectHeroStory.Open();
+        Close();
+    }
+
+    public void RestoreArrProbs() => Tower.RestoreWeights();
+
+    public void _OnClickOpenLeaderboard()
+    {
+        if (CheckCreateName())
+            Menu.formLdPowerMode.Open();
+    }
+
+    public void _OnClickProfile() => CheckCreateName();
+
+    public void SetAnimHeroTop(int heroId)
+    {
+        if (HeroModel.IsHero(heroId))
+            View.ShowChampion(heroId);
+    }
+
+    protected override FormTowerModeView BuildView() => new(this, Menu.formLdPowerMode);
+
+    protected override void OnBuilt()
+    {
+        Menu.formLdPowerMode.TopHeroFound += SetAnimHeroTop;
+        Menu.popupCreateName.Created += _Init;
+    }
+}

@@ -1,0 +1,68 @@
+namespace WispBrawlers.Modes.Tower;
+
+/// <summary>The player on the left, the tower with its best climber in the middle, the rules and the way in on the right.</summary>
+public sealed class FormTowerModeView : FormView
+{
+    const float DropSize = 54;
+
+    static readonly SoulsID[] ShownDrops = [SoulsID.Soul1, SoulsID.Soul2, SoulsID.Soul4, SoulsID.Soul6, SoulsID.Soul9];
+
+    /// <summary>One for each line of the rules.</summary>
+    static Sprite[] RuleIcons => [Icons.Swords, Icons.Upgrade, Icons.Coin, Icons.Tower, Icons.Calendar];
+
+    readonly HeroFigure champion = new();
+    readonly Widget storeNotice = Kit.Stack(StoreNotice.Create());
+    readonly Button join;
+
+    public FormTowerModeView(FormTowerMode form, FormLeaderboardPowerMode board)
+    {
+        var player = Kit.Panel(
+            Kit.Clickable(form._OnClickProfile, Player).Named("Profile"),
+            Kit.Spacer(),
+            Record(Key.YourTopRecord, Icons.Crown, txtStageSaved),
+            Record(Key.CurrentStartingStage, Icons.Tower, txtStartingStage),
+            Kit.Spacer(),
+            Kit.Button(Key.Leaderboard, form._OnClickOpenLeaderboard, icon: Icons.Ranking).Wide());
+        var summit = Kit.Stack(
+            TowerKit.Spire().Sized(320, 640).Floating(Anchor.Bottom, y: 30),
+            Kit.Glow(Palette.Ground.WithAlpha(0.85f), 460).At(Anchor.Bottom, y: 70),
+            champion.Sized(270, 310).At(Anchor.Bottom, y: 128),
+            Kit.Panel(
+                Kit.Banner(Key.TopOfTheUniverse, Tone.Magenta, textSize: 22).Margins(top: -36),
+                board.txtName,
+                Kit.Row(Kit.Text(Key.HighestStage, 19, Palette.Muted), board.txtStage)).Spaced(0).Pad(22, 14, 22, 8).At(Anchor.Bottom).Wide());
+        var rules = Kit.Panel(
+            Kit.Section(Key.Rules),
+            Kit.Column([.. RuleIcons.Select(Rule)]).Spaced(0).Wide().Grow(),
+            Kit.Section(Key.PossibleDropItems),
+            Kit.Row([Kit.Icon(Treasure.Coins(PileSize.Heap), DropSize), .. ShownDrops.Select(soul => Kit.Icon(SoulPictures.Of(soul), DropSize))])
+                .Spaced(8).Pad(10, 6).Wide().Justified(Align.Center).On(Plates.Well),
+            join = Kit.MainButton("", form._OnClickJoinNow).Named("Join").Wide(),
+            storeNotice).Spaced(8);
+        Root = Kit.Screen(Key.PowerChallenge, form.Close,
+            Kit.Row(player.Tall().Sized(330).SlidingIn(x: -60), summit.Tall().Grow(), rules.Tall().Sized(450).SlidingIn(x: 60))
+                .Spaced(18).Stretched());
+    }
+
+    public PlayerBadge Player { get; } = new(avatarSize: 130);
+
+    public Label txtStageSaved { get; } = Kit.Heading("", 32, Palette.Gold);
+
+    public Label txtStartingStage { get; } = Kit.Heading("", 32, Palette.Cyan);
+
+    public void ShowJoin(Phrase text, bool isOpen, bool hasPrice)
+    {
+        join.Label!.Say(text);
+        (join.Interactable, storeNotice.Active) = (isOpen, hasPrice);
+    }
+
+    public void ShowChampion(int heroId) => champion.Show(heroId, Attachments.HeroScreen(heroId));
+
+    static Row Rule(Sprite icon, int line) => Kit.Row(
+        Kit.Icon(icon, 34),
+        Kit.Paragraph(new Phrase(() => Key.RulesHowPlay.Text().Split('\n')[line]), size: 17).AlignLeft().Grow()).Wide().Grow();
+
+    static Row Record(Key name, Sprite icon, Label value) =>
+        Kit.Row(Kit.Icon(icon, 52), Kit.Column(Kit.Text(name, 18, Palette.Muted).AlignLeft(), value.AlignLeft()).Spaced(-2).Grow())
+            .Pad(16, 10).Wide().On(Plates.Well);
+}
