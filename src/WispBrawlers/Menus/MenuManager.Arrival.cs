@@ -47,7 +47,7 @@ public sealed partial class MenuManager
 
         if (!holdsBackUpdate)
             CheckUpdateVersion();
-        if (!Forms.IsOpen<FormUpdate>())
+        if (!Forms.IsOpen<FormUpdate>() && !Forms.IsOpen<PopupDaillyChallenge>() && !Forms.IsOpen<FormTowerMode>())
             CheckShowInvitePvp();
     }
 

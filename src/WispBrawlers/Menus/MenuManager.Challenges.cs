@@ -26,7 +26,8 @@ public sealed partial class MenuManager
 
     void OfferRaidBoss()
     {
-        var isBusy = Forms.IsOpen<FormHero>() || Forms.Find<FormTutorialUpgrade>() is { Node.Active: true };
+        var isBusy = Forms.IsOpen<FormDailyGift>() || Forms.IsOpen<FormHero>() || Forms.IsOpen<FormPvP>()
+            || Forms.Find<FormTutorialUpgrade>() is { Node.Active: true };
         if (!isBusy && VariableSystem.IsPlayedChallenge == RaidDay.Unanswered && VariableSystem.LevelMax >= FirstRaidLevel)
             popupDailyChallenge.Open();
     }

@@ -168,6 +168,23 @@ public sealed class TowerTests
         Assert.False(game.IsOpen<Countdown>());
     }
 
+    [Fact]
+    public void Boss_after_boss_fights_back_with_its_own_power_skills_and_leaves_nothing_behind()
+    {
+        using var game = TestGame.InFight(enemy: 43, mode: GameMode.PowerChallenge, ai: true);
+        for (var floor = 2; floor <= 14; floor++)
+        {
+            var hp = game.Hero.Hp = game.Hero.MaxHp = 1_000_000;
+            game.RunUntil(() => game.Enemy.IsPowerSkill && game.Hero.Hp < hp, 240, $"the boss of floor {floor} casts");
+
+            game.Defeat(game.Enemy);
+            game.StartFloor();
+
+            Assert.Equal((0, Restraint.None, false), (Pool.SpawnedCount, game.Match.Holds.Current, game.Match.bgBlack.Active));
+            Assert.True(game.Hero.skeletonAnimated.Enabled && game.Hero.boxCollider2D.Enabled);
+        }
+    }
+
     static TestGame AtCheckpoint(int best)
     {
         var game = TestGame.InMenu(_ => VariableSystem.IndexFloorSaved = best);

@@ -94,8 +94,6 @@ public sealed class FormTowerMode : FormBase<FormTowerModeView>, ISeller
             Menu.formLdPowerMode.Open();
     }
 
-    public void _OnClickProfile() => CheckCreateName();
-
     public void SetAnimHeroTop(int heroId)
     {
         if (HeroModel.IsHero(heroId))

@@ -10,6 +10,7 @@ public sealed class FormTowerModeView : FormView
     /// <summary>One for each line of the rules.</summary>
     static Sprite[] RuleIcons => [Icons.Swords, Icons.Upgrade, Icons.Coin, Icons.Tower, Icons.Calendar];
 
+    readonly Image spire = TowerKit.Spire();
     readonly HeroFigure champion = new();
     readonly Widget storeNotice = Kit.Stack(StoreNotice.Create());
     readonly Button join;
@@ -17,16 +18,16 @@ public sealed class FormTowerModeView : FormView
     public FormTowerModeView(FormTowerMode form, FormLeaderboardPowerMode board)
     {
         var player = Kit.Panel(
-            Kit.Clickable(form._OnClickProfile, Player).Named("Profile"),
+            Player,
             Kit.Spacer(),
             Record(Key.YourTopRecord, Icons.Crown, txtStageSaved),
             Record(Key.CurrentStartingStage, Icons.Tower, txtStartingStage),
             Kit.Spacer(),
             Kit.Button(Key.Leaderboard, form._OnClickOpenLeaderboard, icon: Icons.Ranking).Wide());
         var summit = Kit.Stack(
-            TowerKit.Spire().Sized(320, 640).Floating(Anchor.Bottom, y: 30),
+            spire.Sized(320, 640).Floating(Anchor.Bottom, y: 30),
             Kit.Glow(Palette.Ground.WithAlpha(0.85f), 460).At(Anchor.Bottom, y: 70),
-            champion.Sized(270, 310).At(Anchor.Bottom, y: 128),
+            champion.Sized(300, 350).At(Anchor.Bottom, y: 128),
             Kit.Panel(
                 Kit.Banner(Key.TopOfTheUniverse, Tone.Magenta, textSize: 22).Margins(top: -36),
                 board.txtName,
@@ -56,7 +57,11 @@ public sealed class FormTowerModeView : FormView
         (join.Interactable, storeNotice.Active) = (isOpen, hasPrice);
     }
 
-    public void ShowChampion(int heroId) => champion.Show(heroId, Attachments.HeroScreen(heroId));
+    public void ShowChampion(int heroId)
+    {
+        champion.Show(heroId, Attachments.HeroScreen(heroId));
+        spire.Tint = Kit.Dimming;
+    }
 
     static Row Rule(Sprite icon, int line) => Kit.Row(
         Kit.Icon(icon, 34),
