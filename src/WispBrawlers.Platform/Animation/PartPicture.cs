@@ -20,6 +20,9 @@ public sealed class PartPicture(SKRect bounds, Action<SKCanvas> paint)
 
     SKVertices?[]? meshes;
 
+    /// <summary>What it covers around its pivot.</summary>
+    public SKRect Bounds => bounds;
+
     public Vector2 Size { get; } = new(bounds.Width, bounds.Height);
 
     /// <summary>How far the far end ripples to each side.</summary>
@@ -48,7 +51,8 @@ public sealed class PartPicture(SKRect bounds, Action<SKCanvas> paint)
         brush.Shader = null;
     }
 
-    internal void Paint(SKCanvas canvas)
+    /// <summary>Paints it as vectors around its pivot.</summary>
+    public void Paint(SKCanvas canvas)
     {
         // A layer of its own, because the painter expects a clear surface.
         canvas.SaveLayer(bounds, null);

@@ -49,6 +49,19 @@ public sealed class Skin(SkinPart[] parts)
         }
     }
 
+    /// <summary>The least y that the parts reach at rest on placed bones.</summary>
+    public float Top(ReadOnlySpan<PlacedBone> bones)
+    {
+        var top = float.MaxValue;
+        foreach (var part in parts)
+        {
+            var (box, place) = (part.PictureOn(bones).Bounds, part.Placement(bones, time: 0, wind: default));
+            var across = Math.Min(box.Left * place.M12, box.Right * place.M12);
+            top = Math.Min(top, place.M32 + across + Math.Min(box.Top * place.M22, box.Bottom * place.M22));
+        }
+        return top;
+    }
+
     /// <summary>Lays the pictures in rows, tallest first, in a sheet that comes out about square.</summary>
     static Sprite Pack(PartPicture[] pictures)
     {

@@ -11,11 +11,14 @@ public sealed class HeroFigure : Widget
     /// <summary>How far a hovering hero rises off its stand, in art pixels.</summary>
     const float HoverLift = 24;
 
-    /// <summary>In art pixels. A tall flame or a weapon may reach a little outside.</summary>
+    /// <summary>In art pixels. A taller hero is drawn smaller; a cape or a weapon may reach out at the sides.</summary>
     static readonly Vector2 Room = new(300, 350);
 
     /// <summary>The origin's height above the widget's bottom edge, which leaves room for the stand.</summary>
     const float OriginHeight = 135;
+
+    /// <summary>How much of a part's picture is only room for its glow.</summary>
+    const float BlankMargin = 8;
 
     static readonly SKRect StandArea = SKRect.Create(-170, -235, 340, 385);
 
@@ -25,6 +28,7 @@ public sealed class HeroFigure : Widget
     Skeleton? skeleton;
     Sprite? stand;
     float lift;
+    float? height;
 
     /// <summary>Null while no hero is shown.</summary>
     public int? HeroId { get; private set; }
@@ -52,6 +56,7 @@ public sealed class HeroFigure : Widget
         }
 
         HeroId = heroId;
+        height = null;
         skeleton = HeroModel.Of(heroId).NewSkeleton();
         if (pose != HeroPose.Default)
             skeleton.Play(pose == HeroPose.Hover ? FighterClips.Hover : FighterClips.Regal);
@@ -65,6 +70,16 @@ public sealed class HeroFigure : Widget
 
     public void Play(string clip, bool loop = false) => skeleton?.Play(clip, loop, Fade);
 
+    /// <summary>The art pixels from the widget's bottom edge to the top of crest or weapon, standing or cheering.</summary>
+    static float HeightOf(int heroId)
+    {
+        var model = HeroModel.Of(heroId).NewSkeleton();
+        var standing = model.Skin.Top(model.Bones);
+        model.Play(FighterClips.Victory);
+        model.Advance(FighterClips.All[FighterClips.Victory].Duration);
+        return Math.Max(Room.Y, OriginHeight - Math.Min(standing, model.Skin.Top(model.Bones)) - BlankMargin);
+    }
+
     protected override Vector2 MeasureContent(Vector2 available) => Room;
 
     protected override void Step(float seconds)
@@ -77,7 +92,8 @@ public sealed class HeroFigure : Widget
     {
         if (skeleton is null)
             return;
-        var scale = Math.Min(Extent.X / Room.X, Extent.Y / Room.Y);
+        height ??= HeightOf(HeroId!.Value);
+        var scale = Math.Min(Extent.X / Room.X, Extent.Y / height.Value);
         var canvas = painter.Canvas;
         canvas.Translate(Extent.X / 2, Extent.Y - OriginHeight * scale);
         canvas.Scale(FlipX ? -scale : scale, scale);

@@ -18,7 +18,10 @@ public sealed class CastGallery : IGalleryGroup
     public string Name => "cast";
 
     public IEnumerable<Shot> Shots() =>
-        [.. Enum.GetValues<Characters>().Select(ArchetypeSheet), Silhouettes(), AllPortraits(), KeyPoses(), OnScreens()];
+    [
+        .. Enum.GetValues<Characters>().Select(ArchetypeSheet),
+        Silhouettes(), Victories(), AllPortraits(), KeyPoses(), OnScreens(),
+    ];
 
     static Shot OnScreens() => Shot.Of("on-screens", game =>
     {
@@ -30,6 +33,21 @@ public sealed class CastGallery : IGalleryGroup
             Figure().Show(heroId: 56, attachment: 4));
         Scene.Add(new Canvas(new Image(ContactSheet.Ground).Stretched(), figures));
         game.Tick();
+    });
+
+    /// <summary>The most ornate hero of each archetype, each in a box that it should stay inside.</summary>
+    static Shot Victories() => Shot.Of("victories", game =>
+    {
+        static Widget Boxed(int heroId)
+        {
+            var figure = new HeroFigure().Show(heroId).Stretched();
+            figure.Play(FighterClips.Victory);
+            return new Widget(new Image(FigureSketch.Sky).Stretched(), figure).Sized(168, 172);
+        }
+        var boxes = HeroModel.All.GroupBy(model => model.Group).Select(heroes => Boxed(heroes.Last().HeroId));
+        var rows = boxes.Chunk(7).Select(row => new Row(row) { Gap = 12 });
+        Scene.Add(new Canvas(new Image(ContactSheet.Ground).Stretched(), new Column([.. rows]) { Gap = 8 }));
+        game.Run(seconds: 0.4f);
     });
 
     static Shot ArchetypeSheet(Characters group)
