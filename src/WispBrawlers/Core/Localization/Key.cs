@@ -562,4 +562,5 @@ public enum Key
     TowerFromBottom,
     RaidPaidBoost,
     RaidWon,
+    SoulsReturned,
 }
