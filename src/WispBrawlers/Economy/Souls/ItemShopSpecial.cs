@@ -31,9 +31,7 @@ public sealed class ItemShopSpecial(FormShopSpecial form, TypeUnlock _typeAdd) :
         var isForGems = _typeAdd == TypeUnlock.CoinPvp;
         if ((isForGems ? VariableSystem.CoinPvp : VariableSystem.Coins) < price)
         {
-            var shop = GameManager.Required.formShop;
-            shop.Open();
-            shop._OnSelectTabs(isForGems ? FormShop.GemsTab : FormShop.CoinsTab);
+            GameManager.Required.formShop.OpenAt(isForGems ? FormShop.GemsTab : FormShop.CoinsTab);
             return;
         }
 
