@@ -4,6 +4,7 @@ namespace WispBrawlers.Economy;
 public abstract class MilestoneCell : Widget
 {
     readonly Tone tone;
+    readonly Color paper;
     readonly Widget card;
     readonly Widget contents;
     readonly Widget light = Kit.Rays(Palette.Gold, 190);
@@ -11,12 +12,13 @@ public abstract class MilestoneCell : Widget
     readonly Image imgGift;
 
     /// <param name="id">Its place on the track.</param>
-    /// <param name="tone">The colour of the card and the wrapping paper.</param>
+    /// <param name="tone">The colour of the card.</param>
+    /// <param name="paper">The colour of the box.</param>
     /// <param name="unit">The icon of what is being counted.</param>
     /// <param name="giftSize">The size of the box.</param>
-    protected MilestoneCell(int id, Tone tone, Sprite unit, float giftSize)
+    protected MilestoneCell(int id, Tone tone, Color paper, Sprite unit, float giftSize)
     {
-        (Id, this.tone) = (id, tone);
+        (Id, this.tone, this.paper) = (id, tone, paper);
         imgGift = Kit.Icon(null, giftSize);
         btnClick = Kit.SmallButton(Key.Get, _GetGift, Tone.Green).Pad(12, 0, 12, 4).Floating(Anchor.Bottom, y: -14).Pulsing();
         contents = Kit.Column(Picture = Kit.Stack(light, imgGift), Rewards).Spaced(4).Pad(6, 0, 6, 22).Stretched().Clipped()
@@ -57,7 +59,7 @@ public abstract class MilestoneCell : Widget
         btnClick.Active = objNotify.Active = light.Active = isReady;
         objGifted.Active = isClaimed;
         contents.Tint = isClaimed ? Kit.Dimming : Color.White;
-        imgGift.Sprite = isReached ? Presents.Ready(tone.Base) : Presents.Closed(tone.Base);
+        imgGift.Sprite = isReached ? Presents.Ready(paper) : Presents.Closed(paper);
         card.Background = isReady ? Plates.Card(tone).Selected() : Plates.Card(isClaimed ? Tone.Indigo : tone);
         goal.Background = Plates.Tag(isReached ? Tone.Ember : Tone.Indigo) with { Rim = Color.White.WithAlpha(0.6f) };
     }

@@ -6,11 +6,11 @@ namespace WispBrawlers.Economy;
 /// <summary>The pieces with which the shops and gift screens show off their goods.</summary>
 public static class Showcase
 {
-    /// <summary>A framed window onto an arena, lit in a tone, with the goods stacked in it.</summary>
+    /// <summary>A window onto an arena, framed in a tone, with the goods stacked in it.</summary>
     public static Widget Window(int arena, Tone tone, params Widget?[] goods) => Kit.Stack(Kit.Stack(
     [
         new Image(Arena.All[arena].Thumbnail) { Crops = true }.Covering(),
-        new Image(tone.Dark.WithAlpha(0.45f)).Covering(),
+        new Image(Color.Mix(Palette.Ground, tone.Dark, 0.2f).WithAlpha(0.42f)).Covering(),
         .. goods,
     ]).Stretched().Clipped()).Pad(7).On(new Border(tone));
 
@@ -34,13 +34,7 @@ public static class Showcase
 
     public static Tone ToneOf(TypeColorKI color) => Tone.From(Inks.Of(color).Darker(0.15f));
 
-    /// <summary>The pile that suits an amount: 0 is the least on a screen and 1 the most.</summary>
-    public static PileSize Pile(float share) => (PileSize)Math.Clamp(MathF.Round(share * (int)PileSize.Hoard), 0, (int)PileSize.Hoard);
-
     public static string Plus(int amount) => "+" + Utils.formatStringWithDot(amount);
-
-    /// <summary>A button that shows a product's price.</summary>
-    public static Button Priced(Button button, IAP_Product product) => button.With(it => it.Label!.Add(new LocalizePrice(product)));
 
     /// <summary>A figure that no longer holds, struck through.</summary>
     public static Widget Struck(Label figure) =>

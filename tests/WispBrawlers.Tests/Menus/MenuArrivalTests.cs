@@ -24,7 +24,7 @@ public sealed class MenuArrivalTests
         later.RunUntil(() => later.IsAdShowing, 12, "the opening card shows");
         later.CloseAd();
         later.WaitForMenu();
-        Assert.True(later.Shows(Key.Play));
+        Assert.True(later.IsOpen<FormDailyGift>());
         Assert.False(VariableSystem.IsTutorialIngame);
     }
 

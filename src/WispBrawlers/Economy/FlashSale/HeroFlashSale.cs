@@ -1,3 +1,5 @@
+using WispBrawlers.Battle.Arenas;
+
 namespace WispBrawlers.Economy.FlashSale;
 
 /// <summary>One offer of the flash sale: the hero, its stock and its two prices.</summary>
@@ -17,7 +19,7 @@ public sealed class HeroFlashSale : Widget
         clock = Kit.Strip(Kit.Icon(Icons.Clock, 26), timeLeft.Sized(66)).Pad(14, 3).At(Anchor.TopRight, 24, 24);
         this.Holding(Kit.Column(
             stage,
-            Kit.Row(bought, Kit.Spacer(), rest).Wide(),
+            Kit.Row(bought, Kit.Spacer(), rest).Wide().Sized(height: 28),
             stockBar,
             Kit.Stack(prices, btnHasHero, btnOver).Sized(height: 66)).Spaced(6).Pad(16).Stretched(), clock);
     }
@@ -54,7 +56,7 @@ public sealed class HeroFlashSale : Widget
         NoHero = tier;
         var tone = Showcase.ToneOf(idHero);
         Background = Plates.Card(tone);
-        stage.Replace(Showcase.Window(tier % Battle.Arenas.Arena.All.Count, tone,
+        stage.Replace(Showcase.Window(tier % Arena.All.Count, tone,
             Kit.Rays(tone.Light.WithAlpha(0.6f), 640),
             Showcase.Hero(idHero, height: 320, Attachments.HeroPick(idHero)).Margins(top: 10)).Stretched());
         btnBuy.Label!.Text = CC_IAP.current.Localized(_IAP_Product);
@@ -68,7 +70,7 @@ public sealed class HeroFlashSale : Widget
         rest.Text = $"{Key.chancesLeftFlashSale1.Text()} {stock} {Key.chancesLeftFlashSale2.Text()}";
         stockBar.Fill = (float)stock / openingStock;
         (clock.Active, timeLeft.Text) = (secondsLeft > 0, WaitText.Short(secondsLeft));
-        prices.Active = IsForSale;
+        (rest.Active, prices.Active) = (stock > 0, IsForSale);
         btnHasHero.Active = secondsLeft > 0 && DataCache.arrCharData[idHero].isUnlock;
         btnOver.Active = !prices.Active && !btnHasHero.Active;
         stage.Tint = btnOver.Active ? Kit.Dimming : Color.White;

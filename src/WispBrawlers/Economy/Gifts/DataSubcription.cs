@@ -13,6 +13,6 @@ public static class DataSubcription
         VariableSystem.AddCoins(Coins);
         VariableSystem.AddGems(Gems);
         VariableSystem.AddSouls(SoulTier, Souls);
-        Forms.Get<FormGetRewardSub>().Open();
+        Forms.Get<FormGetRewardSub>().Announce();
     }
 }

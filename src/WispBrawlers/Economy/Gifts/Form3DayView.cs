@@ -3,7 +3,7 @@ namespace WispBrawlers.Economy.Gifts;
 /// <summary>The points and the three heroes to be won, over the track of gifts.</summary>
 public sealed class Form3DayView : FormView
 {
-    const int Backdrop = 4;
+    const int Backdrop = 2;
 
     readonly Row heroes = Kit.Row().Spaced(10);
 

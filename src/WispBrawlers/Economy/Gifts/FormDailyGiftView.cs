@@ -13,9 +13,9 @@ public sealed class FormDailyGiftView : FormView
         lstItemDailyreward = [.. Enumerable.Range(1, FormDailyGift.Days).Select(day => new ItemDailyReward(day, form.GetGift))];
         Claim = Kit.MainButton(Key.Get, form.GetGift, Icons.Gift);
         Tomorrow = Kit.Well(Kit.Text(Key.ComebackTomorrow, 19), new DayClock(24)).Spaced(0).Pad(12, 4).Wide();
-        var objVipX2Gift = Kit.Row(Kit.Badge("x2", Tone.Magenta), Kit.Label(Key.CalendarDoubled, Styles.Outlined.Sized(17)).Wrapped().Grow());
+        var objVipX2Gift = Kit.Strip(Kit.Badge("x2", Tone.Magenta), Kit.Paragraph(Key.CalendarDoubled, size: 17).Grow());
         var side = Kit.Column(
-            Showcase.Window(Backdrop, Tone.Gold, Kit.Rays(Palette.Gold.WithAlpha(0.6f), 560), goal.Margins(top: 50), goalDay.At(Anchor.Top, y: 10))
+            Showcase.Window(Backdrop, Tone.Gold, Kit.Rays(Palette.Gold.WithAlpha(0.4f), 560), goal.Margins(top: 50), goalDay.At(Anchor.Top, y: 10))
                 .Stretched().Grow(),
             objVipX2Gift.Wide(),
             Kit.Stack(Claim, Tomorrow).Wide().Sized(height: 72));

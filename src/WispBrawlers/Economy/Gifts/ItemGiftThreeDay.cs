@@ -8,7 +8,8 @@ public sealed class ItemGiftThreeDay : MilestoneCell
     readonly Image AvataHero = Kit.Icon(null, PictureSize - 6);
     readonly Image Rank = Kit.Icon(null, 50).Floating(Anchor.BottomRight, -8, -4);
 
-    public ItemGiftThreeDay(int id) : base(id, ThreeDayEvent.HeroRows.Contains(id) ? Tone.Gold : Tone.Violet, Icons.Points, PictureSize)
+    public ItemGiftThreeDay(int id)
+        : base(id, ThreeDayEvent.HeroRows.Contains(id) ? Tone.Gold : Tone.Violet, Presents.Paper(id), Icons.Points, PictureSize)
     {
         txtProcess.Say(ThreeDayEvent.Table.pointToEarn[id]);
         Picture.Holding(AvataHero, Rank);

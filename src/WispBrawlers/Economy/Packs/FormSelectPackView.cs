@@ -27,14 +27,14 @@ public sealed class FormSelectPackView : FormView
             Kit.Glow(look.Tone.Light, 300),
             busts.Spaced(pack.Gifts.Length > 2 ? -52 : -34).Floating(Anchor.Bottom),
             PackPictures.Emblem(pack, 120),
-            ranks.Spaced(-6).At(Anchor.BottomLeft, 2, 2),
+            ranks.Spaced(pack.Gifts.Length > 2 ? 26 : 68).At(Anchor.Bottom, y: -2),
             pack.isHaveEasterEgg ? Kit.Icon(Presents.Egg, 64).At(Anchor.BottomRight, 2, 4) : null);
         var terms = Kit.Row(
             pack.Coin > 0 ? Kit.Amount(Icons.Coin, pack.Coin, size: 21) : Kit.Heading(Key.Forever, 21),
             Kit.Spacer(),
-            Showcase.Priced(Kit.SmallButton("", onClick, Tone.Green), pack.Product));
+            Selling.Button(pack.Product, onClick).Sized(height: 46).With(price => price.MinWidth = 120));
         return Kit.Tile(look.Tone, onClick,
                 Kit.Column(Kit.Heading(look.Title, 23), picture.Stretched().Grow(), terms.Spaced(2).Wide()).Spaced(5).Pad(14, 8, 14, 12).Stretched())
-            .Wide().Sized(height: 250).Named(type.ToString());
+            .Wide().Sized(height: 256).Named(type.ToString());
     }
 }

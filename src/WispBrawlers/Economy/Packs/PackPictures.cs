@@ -36,6 +36,6 @@ public static class PackPictures
     }
 
     static Widget Line(Sprite picture, Phrase title, Phrase detail) => Kit.Strip(
-        Kit.Icon(picture, 52),
-        Kit.Column(Kit.Heading(title, 22).AlignLeft(), Kit.Caption(detail).AlignLeft()).Spaced(-3).Wide().Grow()).Pad(20, 3).Wide();
+        Kit.Icon(picture, 62),
+        Kit.Column(Kit.Heading(title, 24).AlignLeft(), Kit.Paragraph(detail, size: 18).AlignLeft()).Spaced(-3).Wide().Grow()).Pad(24, 2).Wide();
 }

@@ -5,7 +5,7 @@ public sealed class UIPackView : FormView
 {
     readonly Frame frame;
     readonly Widget banners = Kit.Stack().Sized(730, 490);
-    readonly Column contents = Kit.Column().Spaced(8).Justified(Align.Start);
+    readonly Column contents = Kit.Column().Spaced(6).Justified(Align.Center);
 
     public UIPackView(UIPack form)
     {

@@ -4,7 +4,9 @@ namespace WispBrawlers.Economy.Shop;
 public sealed class ShopCell : Widget
 {
     const float CellHeight = 252;
-    const float WideCell = 392;
+    const float WideCell = 397;
+
+    static readonly Tone Plum = Tone.Magenta with { Base = Color.Hex("#8f2a9e"), Dark = Color.Hex("#4a1566") };
 
     /// <param name="shelf">The currency.</param>
     /// <param name="index">The product's place on the shelf.</param>
@@ -15,18 +17,21 @@ public sealed class ShopCell : Widget
         var isCoins = shelf == ShopShelf.Coins;
         var tone = isCoins ? Tone.Gold : Tone.Magenta;
         var share = (float)index / (shelf.Amounts.Count - 1);
-        var pile = isCoins ? Treasure.Coins(Showcase.Pile(share)) : Treasure.Gems(Showcase.Pile(share));
-        var amount = Kit.Label(isDeal ? shelf.DealAmount(index) : shelf.Amounts[index], Styles.Title.Sized(32).Toned(tone));
-        var usual = isDeal ? Showcase.Struck(Kit.Heading(shelf.Amounts[index], 23, Palette.Muted)) : null;
-        Buy = Showcase.Priced(Kit.PriceButton(null, "", () => onBuy(shelf.ProductAt(index))), shelf.ProductAt(index));
-        Bonus = Kit.Badge(isDeal ? FormattableString.Invariant($"x{ShopShelf.DealFactor}") : Key.ShopFirstDouble);
+        var size = (PileSize)MathF.Round(share * (int)PileSize.Hoard);
+        var pile = isCoins ? Treasure.Coins(size) : Treasure.Gems(size);
+        var amount = Kit.Label(isDeal ? shelf.DealAmount(index) : shelf.Amounts[index], Styles.Title.Sized(isCoins ? 32 : 44).Toned(tone));
+        var usual = isDeal ? Showcase.Struck(Kit.Heading(shelf.Amounts[index], 24, Palette.Text)) : null;
+        Buy = Selling.Button(shelf.ProductAt(index), () => onBuy(shelf.ProductAt(index)));
+        Bonus = Kit.Badge(isDeal ? FormattableString.Invariant($"+{(ShopShelf.DealFactor - 1) * 100}%") : Key.ShopFirstDouble);
+        var best = !isDeal && index == shelf.Amounts.Count - 1 ? Kit.Badge(Key.Bestvalue, Tone.Ember).Floating(Anchor.Bottom, y: -14) : null;
 
         // The ten coin products stand five to a row; the others have room to lie on their side.
         Widget body = isCoins && !isDeal
-            ? Kit.Column(Showcase.Shining(pile, tone, 118 + 2 * index).Grow(), amount, Buy).Spaced(0).Pad(10, 14, 10, 14)
-            : Kit.Row(Showcase.Shining(pile, tone, 160), Kit.Column(usual, amount, Buy).Spaced(6).Grow()).Pad(18, 0);
-        this.Sized(isDeal ? WideCell : null, CellHeight).On(Plates.Card(isCoins ? Tone.Violet : tone))
-            .Holding(body.Stretched().Clipped().Margins(5, 5, 5, 5), Bonus.Floating(Anchor.TopRight, -4, -7));
+            ? Kit.Column(Showcase.Shining(pile, tone, float.Lerp(104, 124, share)).Grow(), amount, Buy).Spaced(0).Pad(10, 14, 10, 12)
+            : Kit.Row(Showcase.Shining(pile, tone, float.Lerp(136, 184, share)).Sized(184), Kit.Column(usual, amount, Buy).Spaced(6).Grow())
+                .Spaced(4).Pad(14, 0);
+        this.Sized(isDeal ? WideCell : null, CellHeight).On(Plates.Card(isCoins ? Tone.Violet : Plum))
+            .Holding(body.Stretched().Clipped().Margins(5, 5, 5, 5), Bonus.Floating(Anchor.TopRight, -4, -7), best);
     }
 
     public Button Buy { get; }

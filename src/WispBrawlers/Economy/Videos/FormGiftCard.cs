@@ -43,8 +43,9 @@ public sealed class FormGiftCard : FormBase<FormGiftCardView>
 
     public void LoadGift()
     {
+        var kinds = Table.arrRewardByLeague[(int)VariableSystem.leagueMatch.luagueType].typeGiftCard;
         cards.Clear();
-        cards.AddRange(Table.arrRewardByLeague[(int)VariableSystem.leagueMatch.luagueType].typeGiftCard.Select(kind => kind.Deal()));
+        cards.AddRange(kinds.Select(kind => kind.Deal(isRarest: kind == kinds.MinBy(other => other.percentOpen))));
     }
 
     /// <summary>Lays the cards out face up, in any order.</summary>
@@ -53,7 +54,7 @@ public sealed class FormGiftCard : FormBase<FormGiftCardView>
         int[] order = [.. Enumerable.Range(0, cards.Count)];
         Utils.Randomize(order);
         foreach (var (cell, index) in View.arrItemGiftCard.Zip(order))
-            cell._Init(cards[index].typeCard, cards[index].value, index);
+            cell._Init(cards[index], index);
     }
 
     /// <summary>Turns over the card at a position. Which card that is, is drawn only now.</summary>
@@ -67,7 +68,7 @@ public sealed class FormGiftCard : FormBase<FormGiftCardView>
         var card = cards[index];
         cards.RemoveAt(index);
         AddGift(card.typeCard, card.value);
-        cell._Init(card.typeCard, card.value, index);
+        cell._Init(card, index);
         cell.OnGifted(paid: Pay(card));
         ShowLimit();
         SoundControlInGame.Required.PlaySoundUI(BattleUiSound.CardPick);
@@ -139,7 +140,7 @@ public sealed class FormGiftCard : FormBase<FormGiftCardView>
     /// <summary>Returns what was paid, which for gems is no more than the day's limit leaves.</summary>
     int Pay(GiftCard card)
     {
-        if (card.typeCard == TypeCardGiftBox.Coin)
+        if (card.IsCoin)
         {
             VariableSystem.AddCoins(card.value);
             return card.value;

@@ -5,11 +5,9 @@ public sealed class FormWatchAdsView : FormView
 {
     const int Backdrop = 0;
 
-    static readonly Tone[] Papers = [Tone.Green, Tone.Cyan, Tone.Magenta, Tone.Red];
-
     public FormWatchAdsView(FormWatchAds form)
     {
-        arrGift = [.. VideoRewards.Table.Milestones.Select((_, id) => new ItemGiftWatchAds(id, Papers[id % Papers.Length]))];
+        arrGift = [.. VideoRewards.Table.Milestones.Select((_, id) => new ItemGiftWatchAds(id))];
         var track = new MilestoneTrack(Icons.Video, arrGift);
         imgProcess = track.Bar;
         Watch = Kit.MainButton(Key.WatchVideo, form._OnClickWatchAds, Icons.Video);
@@ -21,7 +19,8 @@ public sealed class FormWatchAdsView : FormView
             Kit.Stat(Icons.Calendar, Key.Title3FormWatchAds, Today),
             Kit.Stat(Icons.Video, Key.View, txtProcessAll)).Spaced(8);
         var offer = Kit.Row(
-            Kit.Stack(Showcase.Shining(Treasure.Coins(PileSize.Chest), Tone.Gold, 190), Kit.Icon(Icons.Video, 76).Bobbing().At(Anchor.TopLeft, -14, -8)),
+            Showcase.Shining(Treasure.Coins(PileSize.Chest), Tone.Gold, 190)
+                .Holding(Kit.Icon(Icons.Video, 76).Bobbing().Floating(Anchor.BottomRight, -14, -8)),
             pitch.Wide().Grow(),
             Kit.Column(Kit.Amount(Icons.Coin, Kit.Title(Showcase.Plus(VideoRewards.Table.CoinsPerVideo))), Watch, objTime).Sized(350));
 

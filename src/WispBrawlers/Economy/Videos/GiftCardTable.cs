@@ -25,9 +25,18 @@ public sealed record RewardGiftCard(LuagueType leagueType, TypeGiftCard[] typeGi
 /// <param name="percentOpen">Of the two cards left, the second pick favours the one with more.</param>
 public sealed record TypeGiftCard(TypeCardGiftBox typeCardGift, int[] arrRandom, float percentOpen)
 {
-    public GiftCard Deal() =>
-        new(typeCardGift, typeCardGift == TypeCardGiftBox.Coin ? Rng.Range(arrRandom[0], arrRandom[1]) : arrRandom[0], percentOpen);
+    public GiftCard Deal(bool isRarest) => new(
+        typeCardGift, typeCardGift == TypeCardGiftBox.Coin ? Rng.Range(arrRandom[0], arrRandom[1]) : arrRandom[0], percentOpen, isRarest);
 }
 
 /// <summary>A card on the table.</summary>
-public sealed record GiftCard(TypeCardGiftBox typeCard, int value, float percent);
+public sealed record GiftCard(TypeCardGiftBox typeCard, int value, float percent, bool IsRarest)
+{
+    public bool IsCoin => typeCard == TypeCardGiftBox.Coin;
+
+    public Tone Tone => IsRarest ? Tone.Ember : IsCoin ? Tone.Gold : Tone.Magenta;
+
+    public Sprite Picture => IsCoin ? Treasure.Coins(Pile) : Treasure.Gems(Pile);
+
+    PileSize Pile => IsRarest ? PileSize.Chest : PileSize.Heap;
+}

@@ -21,10 +21,7 @@ public sealed class ItemGiftCard : Widget
 
     public int IDCard { get; private set; }
 
-    public TypeCardGiftBox typeCard { get; private set; }
-
-    /// <summary>The card's value.</summary>
-    public int valueGfit { get; private set; }
+    public GiftCard Card { get; private set; } = null!;
 
     /// <summary>The back of the card, for the free pick.</summary>
     public Button btnClick { get; }
@@ -34,17 +31,14 @@ public sealed class ItemGiftCard : Widget
 
     public bool IsGifted => objDone.Active;
 
-    Tone Tone => typeCard == TypeCardGiftBox.Coin ? Tone.Gold : Tone.Magenta;
-
     /// <summary>Shows a card face up.</summary>
-    public void _Init(TypeCardGiftBox type, int value, int idCard)
+    public void _Init(GiftCard card, int idCard)
     {
-        (typeCard, valueGfit, IDCard) = (type, value, idCard);
-        var isCoin = type == TypeCardGiftBox.Coin;
-        face.On(Plates.Card(Tone)).Replace(Kit.Column(
-            Kit.Heading(isCoin ? Key.Coins : Key.PvpCoin, 26),
-            Showcase.Shining(isCoin ? Treasure.Coins(PileSize.Sack) : Treasure.Gems(PileSize.Heap), Tone, 160),
-            Kit.Label(value, Styles.Title.Sized(46).Toned(Tone))));
+        (Card, IDCard) = (card, idCard);
+        face.On(Plates.Card(card.Tone)).Replace(Kit.Column(
+            Kit.Heading(card.IsCoin ? Key.Coins : Key.PvpCoin, 26),
+            Showcase.Shining(card.Picture, card.Tone, 160),
+            Kit.Label(card.value, Styles.Title.Sized(46).Toned(card.Tone))));
         Show(face);
     }
 
@@ -56,8 +50,8 @@ public sealed class ItemGiftCard : Widget
     /// <param name="paid">Less than the card's value once the day's limit is in the way.</param>
     public void OnGifted(int paid)
     {
-        Show(face.On(Plates.Card(Tone).Selected()));
-        (objDone.Active, limit.Active) = (true, paid < valueGfit);
+        Show(face.On(Plates.Card(Card.Tone).Selected()));
+        (objDone.Active, limit.Active) = (true, paid < Card.value);
         limit.Find<Label>()!.Say(Key.CardsLimited.With(paid));
         Tween.KillAll(this);
         LocalScale = new Vector3(0, 1, 1);

@@ -3,7 +3,7 @@ namespace WispBrawlers.Economy.Videos;
 /// <summary>The gift for a number of videos.</summary>
 public sealed class ItemGiftWatchAds : MilestoneCell
 {
-    public ItemGiftWatchAds(int id, Tone tone) : base(id, tone, Icons.Video, giftSize: 140) =>
+    public ItemGiftWatchAds(int id) : base(id, Tone.Violet, Presents.Paper(id), Icons.Video, giftSize: 140) =>
         Rewards.Holding(Kit.Amount(Icons.Coin, coinAdd, size: 30));
 
     public int coinAdd => VideoRewards.Table.Milestones[Id].Coins;

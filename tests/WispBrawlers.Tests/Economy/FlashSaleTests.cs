@@ -1,0 +1,76 @@
+namespace WispBrawlers.Tests.Economy;
+
+public sealed class FlashSaleTests
+{
+    [Fact]
+    public void Every_tier_sells_its_hero_once_and_the_offers_come_back_after_the_popup()
+    {
+        var game = TestGame.InMenu();
+        foreach (var (level, tiers) in new[] { (29, new[] { 0, 1, 2 }), (95, [3, 4, 5]), (300, [4, 5, 6]) })
+        {
+            VariableSystem.LevelMax = level;
+            game = game.Restart(TimeSpan.FromDays(1), startUp: false).EnterMenu();
+            game.Click(Key.FlashSale);
+            var offers = game.Menu.formFlashSale.View.heroFlashSales;
+            Assert.Equal(tiers, offers.Select(offer => offer.NoHero));
+
+            foreach (var (slot, offer) in offers.Index().Where(each => each.Item.IsForSale))
+            {
+                var gained = Holdings.GainedBy(() =>
+                {
+                    game.Click(offer.btnBuy);
+                    game.Menu.formFlashSale.BuyHero(slot);
+                });
+                game.Run(seconds: 1);
+                Assert.True(game.IsOpen<PopupGiftHero>());
+                game.Back();
+                game.Run(seconds: 0.7);
+
+                Assert.Equal(new Holdings(Points: VariableSystem.ReturnPoint(IAP_Product.vbr_ranka_char_sale + offer.NoHero)), gained);
+                Assert.True(offer.btnHasHero.IsActiveInScene);
+            }
+        }
+
+        Assert.All(FlashSaleDay.Table.idHeroSale, hero => Assert.True(DataCache.arrCharData[hero].isUnlock));
+        game.Dispose();
+    }
+
+    [Fact]
+    public void The_offers_close_one_after_another_and_stay_closed_for_the_day()
+    {
+        var game = TestGame.InMenu();
+        foreach (var (minutes, open) in new[] { (29, 3), (3, 2), (5, 1), (5, 0) })
+        {
+            game = game.Restart(TimeSpan.FromMinutes(minutes), startUp: false).EnterMenu();
+            game.Click(Key.FlashSale);
+            Assert.Equal(open, game.Menu.formFlashSale.View.heroFlashSales.Count(offer => offer.btnBuy.IsActiveInScene));
+        }
+
+        Assert.Equal(default, Holdings.GainedBy(() => game.Menu.formFlashSale.BuyHero(0)));
+        game.Dispose();
+    }
+
+    [Fact]
+    public void The_stock_follows_the_period_of_each_offer_less_what_the_player_bought()
+    {
+        using var game = TestGame.Bare();
+        var day = new FlashSaleDay(LevelCurrent: 1, hesoRD: [1, 1, 1, 16, 10, 100, 1, 1, 1, 1]);
+        FlashSaleDay.MarkBought(1);
+
+        Assert.Equal([10, 129, 100], Enumerable.Range(0, 3).Select(slot => day.Stock(slot, secondsLeft: 1000)));
+    }
+
+    [Fact]
+    public void A_toast_announces_a_sale_and_goes_again()
+    {
+        using var game = TestGame.InMenu();
+        SetTime.instant.WriteTimestamp(SetTime.FlashSaleEndKey, Clock.Now.AddSeconds(1002));
+        game.Click(Key.FlashSale);
+        var second = game.Menu.formFlashSale.View.heroFlashSales[1];
+
+        game.Run(seconds: 2);
+        Assert.True(game.Shows($"{second.Sold} just recruited {HeroTable.Heroes[second.idHero].name}"));
+        game.Run(seconds: 3.5);
+        Assert.False(game.Shows("recruited"));
+    }
+}
