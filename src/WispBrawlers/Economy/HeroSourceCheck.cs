@@ -11,6 +11,8 @@ public sealed class HeroSourceCheck : ContentCheck
         return (hero.unlock ?? rank.typeUnlock) switch
         {
             TypeUnlock.Coin when price < 0 => "has no price in coins",
+            TypeUnlock.CoinPvp when !IsInPvpShop(hero, forVips: false) => "is not on sale for gems",
+            TypeUnlock.VipMember when !IsInPvpShop(hero, forVips: true) => "is not on the VIP's shelf",
             TypeUnlock.Souls when price <= 0 || HeroTable.SoulPrices[hero.rank.Position()].soulsID == SoulsID.NOTHING =>
                 "has no price in souls",
             TypeUnlock.IAP when !IsInCatalogue(HeroProducts.Of(hero.rank)) => "has no product in the store's catalogue",
@@ -25,6 +27,9 @@ public sealed class HeroSourceCheck : ContentCheck
         var obstacle = Obstacle(hero);
         row.Require(obstacle is null, $"{hero.name} {obstacle}");
     });
+
+    static bool IsInPvpShop(HeroRow hero, bool forVips) =>
+        PvpShopRow.All.Any(offer => offer.hero == hero.id && offer.isOnlyBuyWithVip == forVips && offer.Gems > 0);
 
     static bool IsInCatalogue(IAP_Product product) => CC_IAP.Products.Contains(product);
 }

@@ -75,6 +75,7 @@ public sealed class PackTests
 
         game = game.Restart(TimeSpan.FromHours(5.5), startUp: false).EnterMenu();
         game.Menu.formPack.Init(PACK.Pack1);
+        game.Run(seconds: 0.5);
         Assert.True(game.Shows(" 18:29:"));
 
         using var later = game.Restart(TimeSpan.FromHours(20), startUp: false).EnterMenu();

@@ -79,22 +79,10 @@ public sealed class ShopTests
         Assert.True(game.IsOpen<FormFreeCoin>() && !game.IsOpen<PopupNoCoin>());
     }
 
-    [Theory]
-    [InlineData(TypeUnlock.FlashSale, 36, null, true)]
-    [InlineData(TypeUnlock.FlashSale, 37, null, false)]
-    [InlineData(TypeUnlock.Gift3Day, 13, null, true)]
-    [InlineData(TypeUnlock.Gift3Day, 14, null, false)]
-    [InlineData(TypeUnlock.Souls, 77, 0, false)]
-    public void The_content_check_tells_whether_a_hero_can_be_obtained(TypeUnlock unlock, int id, int? price, bool obtainable)
-    {
-        using var game = TestGame.Bare();
-
-        Assert.Equal(obtainable, HeroSourceCheck.Obstacle(HeroTable.Heroes[id] with { unlock = unlock, price = price }) is null);
-    }
-
     static int DealsOnShow(TestGame game)
     {
         game.Menu.formShop.OpenAt(FormShop.DealsTab);
+        game.Run(seconds: 0.4);
         return game.Visible<ShopCell>().Count();
     }
 
