@@ -10,6 +10,8 @@ public sealed partial class MenuManager
 
     public PopupDaillyChallenge popupDailyChallenge => Forms.Get<PopupDaillyChallenge>();
 
+    public static bool IsRaidBossDue => VariableSystem.IsPlayedChallenge == RaidDay.Unanswered && VariableSystem.LevelMax >= FirstRaidLevel;
+
     public void OpenTower()
     {
         VariableSystem.gameMode = GameMode.PowerChallenge;
@@ -28,7 +30,7 @@ public sealed partial class MenuManager
     {
         var isBusy = Forms.IsOpen<FormDailyGift>() || Forms.IsOpen<FormHero>() || Forms.IsOpen<FormPvP>()
             || Forms.Find<FormTutorialUpgrade>() is { Node.Active: true };
-        if (!isBusy && VariableSystem.IsPlayedChallenge == RaidDay.Unanswered && VariableSystem.LevelMax >= FirstRaidLevel)
+        if (!isBusy && IsRaidBossDue)
             popupDailyChallenge.Open();
     }
 }

@@ -97,6 +97,18 @@ public sealed class DailyGiftTests
     }
 
     [Fact]
+    public void The_raid_boss_waits_for_the_calendar()
+    {
+        using var game = TestGame.InMenu(player => player.BecomeSeasoned(), quiet: false);
+        game.Run(seconds: 1);
+        Assert.False(game.IsOpen<PopupDaillyChallenge>());
+
+        game.Back();
+
+        Assert.True(game.IsOpen<PopupDaillyChallenge>());
+    }
+
+    [Fact]
     public void Every_milestone_of_the_event_is_claimed_once_and_an_owned_hero_is_replaced()
     {
         var heroes = ServiceDefaults.Table.GiftHeroes;

@@ -548,7 +548,6 @@ public enum Key
     ShopDealsGone,
     CalendarDoubled,
     EventHowTo,
-    FreeCoinWheelHint,
     CardsGemsToday,
     CardsLimited,
     PackLevel,

@@ -74,6 +74,8 @@ public sealed class FormDailyGift : FormBase<FormDailyGiftView>
             Menu.formMenu.ShowHeroes();
         if (FormTutorialUpgrade.IsDue)
             LeadToTutorial();
+        else if (MenuManager.IsRaidBossDue)
+            Menu.popupDailyChallenge.Open();
         base.Close();
     }
 

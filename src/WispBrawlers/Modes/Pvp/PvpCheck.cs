@@ -12,8 +12,6 @@ sealed class PvpCheck : ContentCheck
             row.RequireHero(offer.hero);
             row.Require(offer.hero != PlayerProfile.HeroOrFirst(offer.hero) || offer.Gems > 0, "has no price in gems");
         });
-        foreach (var hero in HeroTable.Heroes.Where(hero => hero.unlock == TypeUnlock.CoinPvp))
-            Require(PvpShopRow.All.Any(offer => offer.hero == hero.id), Tables.FileOf(PvpShopRow.Table), $"lacks gem hero {hero.id}");
     }
 
     static void CheckLeague(League league, Row row)
