@@ -4,6 +4,15 @@ public sealed partial class TestGame
 {
     public FormPvP Lobby => Menu.formPvp;
 
+    /// <summary>A seasoned player with a profile, who has just opened the PvP lobby.</summary>
+    public static TestGame InPvpLobby(EngineServices? services = null)
+    {
+        var game = InMenu(player => player.BecomeSeasoned(), services);
+        game.BecomeRanked();
+        game.OpenPvp();
+        return game;
+    }
+
     /// <summary>Gives the player a profile and a past: through the first league, and some way into the second.</summary>
     public void BecomeRanked()
     {

@@ -100,7 +100,7 @@ public sealed class PvpScreens : ScreenGroup
             Id = name == "Emberlin" ? AppInfo.Current.DeviceId : name,
             Name = name,
             IdNational = name == "Emberlin" ? 3 : 5 + place * 7 % 30,
-            IdAvt = 4 + place,
+            IdAvt = 21 + place,
             PvpPoint = 2880 >> place,
             StagePowerChallenge = 48 - 5 * place,
             CharStrongest = 2,

@@ -520,7 +520,6 @@ public enum Key
     ProfileNameRule,
     ProfileCreate,
     ProfileRename,
-    ProfileLikes,
     BoardReconnect,
     BoardEmpty,
     PvpOk,

@@ -33,7 +33,11 @@ public sealed class PopupChangeInforUserView : FormView
     public Label txtCoinPvpNeedChange { get; }
 
     /// <summary>While the question shows, the name that it is about can't be changed.</summary>
-    public void Ask(bool isAsking) => Editor.Interactable = rename.Active = !(objPopupChangeName.Active = isAsking);
+    public void Ask(bool isAsking)
+    {
+        objPopupChangeName.Active = isAsking;
+        Editor.Interactable = rename.Active = !isAsking;
+    }
 
     public void ShowStatistics() => objInforStatistics.Replace(
     [

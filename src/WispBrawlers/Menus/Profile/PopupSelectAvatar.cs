@@ -19,7 +19,7 @@ public sealed class PopupSelectAvatar : ProfilePicker
             cell.Active = DataCache.arrCharData[cell.ID].isUnlock;
     }
 
-    protected override Widget Build() => Picker(Key.SelectAvatar, 860, 560, arrItemAvtSelect);
+    protected override Widget Build() => Picker(Key.SelectAvatar, 860, 510, arrItemAvtSelect);
 
     void Pick(ItemAvtSelect cell)
     {

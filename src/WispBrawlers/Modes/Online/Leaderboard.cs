@@ -8,6 +8,9 @@ public abstract class Leaderboard : FormBase<LeaderboardView>
 
     public bool isLoaded { get; protected set; }
 
+    /// <summary>Where the load runs; it ends unanswered when that is switched off.</summary>
+    protected abstract Component Host { get; }
+
     public abstract void GetLeaderboard();
 
     public virtual void OnErrorLoadData(WebCall request)
@@ -26,9 +29,6 @@ public abstract class Leaderboard : FormBase<LeaderboardView>
             GetLeaderboard();
         yield break;
     }
-
-    /// <summary>Where the load runs; it ends unanswered when that is switched off.</summary>
-    protected abstract Component Host { get; }
 
     protected void Load()
     {

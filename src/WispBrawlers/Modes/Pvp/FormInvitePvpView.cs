@@ -11,7 +11,7 @@ public sealed class FormInvitePvpView : FormView
         Kit.Row(
             Kit.Stack(Kit.Glow(Tone.Red.Light, 400), challenger.Stretched()).Sized(230, 270),
             Kit.Column(
-                Kit.Paragraph(new Phrase(() => $"??? {Key.DesInvitePvp.Text()}"), maxWidth: 360),
+                Kit.Paragraph(Key.DesInvitePvp, maxWidth: 360),
                 crest,
                 txtLeague,
                 prizes).Spaced(2).Sized(360)),

@@ -6,4 +6,10 @@ public class ItemHeroBase(int id, Action<int> onClick, float size) : HeroCell(id
     public virtual void _OnClickSelected() => objSelected.Active = true;
 
     public virtual void OnDeselected() => objSelected.Active = false;
+
+    /// <summary>For a cell that looks different when it is chosen for the player in advance.</summary>
+    public virtual void OnSelectedFirst(bool isOpen) { }
+
+    /// <summary>For a cell that shows more of its hero than whether it is owned.</summary>
+    public virtual void OnChangeState() { }
 }

@@ -22,8 +22,11 @@ public sealed class ItemLeaguePvp : Widget
             txdtPlayerOnline,
             Kit.Stack(enter = Kit.Button(Key.Fight, onEnter, Tone.Ember, Icons.Swords).Named(type.ToString())).Sized(height: 58));
 
-        objInforLock = Kit.Column(Kit.Icon(type.Crest(), 84), Kit.Heading(Key.Condition, 24, Palette.Gold), conditions)
-            .Spaced(8).Pad(16).On(Plates.Panel).Stretched();
+        objInforLock = Kit.Column(
+            Kit.Icon(type.Crest(), 110),
+            Kit.Label(type.Title(), Styles.Title.Sized(28).Toned(tone)),
+            Kit.Section(Key.Condition),
+            conditions).Justified(Align.Start).Spaced(6).Pad(16).On(Plates.Panel).Stretched();
         objLock = Kit.Clickable(_OnClickInforLock,
             imgLock = Kit.Icon(Icons.Lock, 56).Floating(Anchor.TopRight, 12, 14),
             imgInfor = Kit.Strip(Kit.Icon(Icons.Info, 30), Kit.Heading(Key.Condition, 20)).Sized(height: 48).At(Anchor.Bottom, y: 20),
@@ -61,9 +64,13 @@ public sealed class ItemLeaguePvp : Widget
     void SetLocked(bool isLocked)
     {
         (objLock.Active, enter.Active) = (isLocked, !isLocked);
-        face.Tint = isLocked ? Kit.Dimming.Lighter(0.2f) : Color.White;
+        face.Tint = isLocked ? Kit.Dimming.Lighter(0.35f) : Color.White;
         ShowConditions(false);
     }
 
-    void ShowConditions(bool isShown) => imgLock.Active = imgInfor.Active = face.Active = !(objInforLock.Active = isShown);
+    void ShowConditions(bool isShown)
+    {
+        objInforLock.Active = isShown;
+        imgLock.Active = imgInfor.Active = face.Active = !isShown;
+    }
 }

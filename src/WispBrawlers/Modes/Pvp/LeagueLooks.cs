@@ -28,9 +28,9 @@ public static class LeagueLooks
         var ink = Colors[(int)league];
         if (league >= LuagueType.God)
             yield return Inked("leagues/sun", ink);
-        if (league is LuagueType.ProPlayer or LuagueType.Legend or LuagueType.AllAboves)
+        if (league is LuagueType.ProPlayer or LuagueType.Legend)
             yield return Inked("leagues/blades", ink);
-        if (league >= LuagueType.TopPlayer)
+        if (league is LuagueType.TopPlayer or LuagueType.Legend or LuagueType.AllAboves)
             yield return Inked("leagues/wings", ink);
         if (league is LuagueType.Amateur or LuagueType.ProPlayer)
             yield return Art.Get("leagues/laurel");

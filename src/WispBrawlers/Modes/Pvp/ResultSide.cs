@@ -18,7 +18,7 @@ public sealed class ResultSide : Column
     public ResultSide() => this.Sized(ColumnWidth).Spaced(0).Holding(
         [
             Kit.Column(
-                Kit.Stack(avatar, imgFlag.Sized(36, 24).Floating(Anchor.Right, x: -24)),
+                Kit.Stack(avatar, imgFlag.Sized(36, 24).Floating(Anchor.Right, x: -40)),
                 Kit.Stack(won, lost).Margins(top: -14),
                 txtName).Spaced(2).Pad(0, 12, 0, 0).Sized(height: HeadHeight),
             .. new Widget[] { txtPB, txtWinRate, txtRewardCoin, Kit.Row(txtPvpCoin, objLabelX2), txtPvpPoint }

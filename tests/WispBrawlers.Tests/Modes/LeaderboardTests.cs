@@ -1,0 +1,97 @@
+namespace WispBrawlers.Tests.Modes;
+
+public sealed class LeaderboardTests
+{
+    const string OnePlayer = """
+        {"data":[{"Id":"a","Name":"Ola","IdNational":"2","PvpPoint":1500,"StagePowerChallenge":"12","CharStrongest":900}]}
+        """;
+
+    [Fact]
+    public void The_upload_has_every_field_in_order()
+    {
+        var http = new ScriptedHttp(_ => null);
+        using var game = TestGame.Bare(new EngineServices { Http = http, App = new AppInfo { DeviceId = "d1" } }).WithPlayerLoaded();
+        new MatchRecord(Won: 2, Played: 3).Save(LuagueType.Amateur);
+        (VariableSystem.Coins, VariableSystem.CoinPvp, VariableSystem.PointPvp, VariableSystem.IndexFloorSaved) = (70, 6, 25, 9);
+        VariableSystem.GetCountHeroesUnlocked();
+
+        NetController.instance.SendDataToServer();
+
+        var upload = http.Sent.Single(query => query.Json is not null);
+        Assert.EndsWith("/wispbrawlers/api/user/index.php", upload.Url);
+        Assert.Contains(("Accept", "text/json"), upload.Headers);
+        Assert.Equal("""
+            {"Id":"d1","Name":"","IdNational":0,"IdAvt":0,"Coin":70,"PvpPoint":25,"PvpCoin":6,"WinRate":"0-66-0-0-0-0-0",
+            "MatchWon":"0-2-0-0-0-0-0","MatchPlayed":"0-3-0-0-0-0-0","MaxLevelUnlocked":1,"MaxDPS":0,"CharUnlocked":1,
+            "CharStrongest":0,"BPCharStrongest":2800,"TotalBP":0,"StagePowerChallenge":9}
+            """.ReplaceLineEndings(""), upload.Json);
+    }
+
+    [Fact]
+    public void Hostile_rows_are_tamed_or_skipped_and_the_list_loads_once()
+    {
+        var http = new ScriptedHttp(_ => HttpReply.Of("""
+            {"data":[
+              {"Id":"a","Name":"<size=900>\"Gi\nant\"0123456789","IdNational":9999,"PvpPoint":1500},
+              7, null, {"Id":"b","Name":"NoScore"}, {"Id":"c","Name":{},"IdNational":0,"PvpPoint":9},
+              {"Id":"d","Name":"\ud800","IdNational":0,"PvpPoint":9}, {"Id":"e","Name":"Endless","IdNational":0,"PvpPoint":"Infinity"},
+              {"Id":"f","Name":"Ola","IdNational":-1,"PvpPoint":" 999 "}, {"Id":"g","Name":"Zero","IdNational":0,"PvpPoint":0}]}
+            """));
+        using var game = TestGame.InPvpLobby(new EngineServices { Http = http });
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.Click(Key.Leaderboard);
+            game.Run(seconds: 0.5);
+            Assert.Equal(
+                [(1, "<size=900>Giant", "1.5K", "flags/global"), (2, "Ola", "999", "flags/global")],
+                game.Visible<ItemLeaderboard>().Select(row => (row.Rank, row.txtName.Text, row.txtScore.Text, row.imgFlagNational.Sprite!.Name)));
+            game.Click("Close");
+        }
+        Assert.Single(http.Sent, query => query.Url.EndsWith("getleaderboard.php", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(null, 200)]
+    [InlineData("", 200)]
+    [InlineData("<html>data</html>", 200)]
+    [InlineData("""{"data":null}""", 200)]
+    [InlineData(OnePlayer, 500)]
+    public void A_reply_that_never_comes_or_makes_no_sense_fails_and_Reconnect_tries_again(string? reply, int status)
+    {
+        var http = new ScriptedHttp(_ => null);
+        using var game = TestGame.InPvpLobby(new EngineServices { Http = http });
+        var tower = game.Menu.formLdPowerMode;
+        int? topHero = null;
+        tower.TopHeroFound += id => topHero = id;
+
+        foreach (var board in new Leaderboard[] { game.Menu.formLeaderboard, tower })
+        {
+            http.Answer = _ => reply is null ? null : HttpReply.Of(reply, status);
+            tower.OnGetLeaderboard();
+            board.Open();
+            game.Run(NetController.timeOut + 0.2);
+
+            http.Answer = _ => HttpReply.Of(OnePlayer);
+            game.Click(Key.BoardReconnect);
+            game.Run(seconds: 0.2);
+            Assert.Equal("Ola", game.Visible<ItemLeaderboard>().Single().txtName.Text);
+            game.Click("Close");
+            game.Run(seconds: 1);
+        }
+        Assert.Equal(("Ola", "12", 0), (tower.txtName.Text, tower.txtStage.Text, topHero));
+    }
+
+    [Theory]
+    [InlineData("\"Ola\"", "5", "12", "Ola", 5, 12)]
+    [InlineData("\"Ola\"", "400", "99", "Ola", 0, 0)]
+    [InlineData("42", "\"x\"", "\"012\"", "42", 0, 0)]
+    public void An_opponents_flag_and_avatar_are_in_range(string name, string flag, string avatar, string shown, int flagId, int avatarId)
+    {
+        using var game = TestGame.Bare();
+
+        var identity = OpponentIdentity.Read($$"""{"data":[{"Name":{{name}},"IdNational":{{flag}},"IdAvt":{{avatar}}}]}""");
+
+        Assert.Equal(new OpponentIdentity(shown, flagId, avatarId), identity);
+    }
+}
