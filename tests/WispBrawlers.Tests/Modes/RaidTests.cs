@@ -74,6 +74,22 @@ public sealed class RaidTests
         Assert.Equal(VariableSystem.ReturnPoint(IAP_Product.vbr_dailychallenge), VariableSystem.PointBuyIAP);
     }
 
+    [Fact]
+    public void On_the_days_first_visit_the_offer_waits_for_the_calendar()
+    {
+        using var game = TestGame.InMenu(_ =>
+        {
+            (VariableSystem.LevelMax, VariableSystem.IsPlayedChallenge) = (6, RaidDay.Unanswered);
+            Prefs.Obscured.SetInt(KeyData.keyAutoOpenDaily, 0);
+        });
+        game.Run(seconds: 3);
+        Assert.False(game.IsOpen<PopupDaillyChallenge>());
+
+        game.Back();
+
+        Assert.True(game.IsOpen<PopupDaillyChallenge>());
+    }
+
     static TestGame Arrive(int level)
     {
         var game = TestGame.InMenu(_ => (VariableSystem.LevelMax, VariableSystem.IsPlayedChallenge) = (level, RaidDay.Unanswered));

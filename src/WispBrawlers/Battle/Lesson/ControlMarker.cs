@@ -7,11 +7,14 @@ public sealed class ControlMarker : Widget
 
     readonly Widget target;
 
-    public ControlMarker(Widget target)
+    /// <param name="target">The control.</param>
+    /// <param name="keyCap">Stands in for the control's own, which the ring crosses.</param>
+    public ControlMarker(Widget target, Widget? keyCap = null)
     {
         this.target = target;
         this.At(Anchor.TopLeft).Sized(target.Width + RingMargin, target.Height + RingMargin).Holding(
             new Image(Art.Get("hud/ring")).Covering().Pulsing(0.08f, period: 0.8f),
+            keyCap?.Floating(Anchor.Bottom, y: -5),
             Kit.Stack(Kit.Glow(Palette.Gold.WithAlpha(0.7f), 150), Kit.Icon(Icons.ArrowDown, 64))
                 .Floating(Anchor.Top, y: -78).Bobbing(9, period: 0.8f));
     }

@@ -9,7 +9,11 @@ public sealed class FormTutorialInGameView : FormView
 
     public FormTutorialInGameView(FormTutorialInGame form, ControlsView controls)
     {
-        arrObjTut = [new ControlMarker(controls.Knob), .. Marked.Select(control => new ControlMarker(controls[control]))];
+        arrObjTut =
+        [
+            new ControlMarker(controls.Knob),
+            .. Marked.Select(control => new ControlMarker(controls[control], HudLook.KeyCap(control))),
+        ];
         objOrlend = new TutorialCover(form.OnNextGuide).Holding(Kit.ClickAnywhere(form.OnNextGuide).Bound(KeyCode.Enter));
         recFrameText = Kit.Row(Kit.Icon(Portraits.Round(TutorialCover.Narrator), 76), txtInfor.AlignLeft().Grow(), progress)
             .Spaced(18).Pad(16, 14, 26, 14).Sized(780).On(Plates.Popup).At(Anchor.Top, y: 130).PoppingIn();

@@ -21,8 +21,11 @@ public sealed class FormResultChallengeDailyView : ResultView
         (objWin, objLose) = ([balances, onward], [home, retry, storeNotice]);
         Root = Lay(
             [
-                Kit.Strip(Kit.Icon(Icons.Skull, 32), Kit.Heading(Key.DailyRaidBoss, 24, Palette.Cyan).AlignLeft().Grow(), bossName, bossPortrait)
-                    .Pad(22, 2).Wide(),
+                Kit.Strip(
+                    Kit.Icon(Icons.Skull, 32),
+                    Kit.Heading(Key.DailyRaidBoss, 24, Palette.Cyan).AlignLeft().Grow(),
+                    bossName,
+                    bossPortrait).Pad(22, 2).Wide(),
                 remark,
                 Prize(Treasure.Coins(PileSize.Chest), Tone.Gold, Key.Coins, txtCoinAdd),
                 objFrameCoinPvp = Prize(Treasure.Gems(PileSize.Heap), Tone.Magenta, Key.PvpCoin, txtCoinPvpAdd),

@@ -10,15 +10,18 @@ public sealed class FormSaveMeView : FormView
 
     public FormSaveMeView(FormSaveMe form) => Root = Kit.Popup(Key.SaveMe,
         Kit.Row(
-            Kit.Stack(Kit.Glow(Tone.Red.Light, 300).Blinking(1), portrait, Kit.Icon(Icons.Hp, 60).Floating(Anchor.BottomRight, -18, -14).Pulsing(0.12f, 1))
-                .Pad(6).On(Plates.Card(Tone.Red)),
+            Kit.Stack(
+                Kit.Glow(Tone.Red.Light, 300).Blinking(period: 1),
+                portrait,
+                Kit.Icon(Icons.Hp, 60).Floating(Anchor.BottomRight, -18, -14).Pulsing(0.12f, period: 1)).Pad(6).On(Plates.Card(Tone.Red)),
             Kit.Stack(ring.Covering(), txtCountSave).Sized(170, 170).On(Plates.Well with { Shape = PlateShape.Round })).Spaced(56),
         txtTitle,
         objBtnWatchAds = Kit.MainButton(Key.SaveMe, form._OnClickWatchVideo, Icons.Video).Named(nameof(objBtnWatchAds)),
         objBtnBuyIAP = Selling.MainButton(Key.SaveMe, IAP_Product.vbr_reborndaily, form._OnClickBuyIap),
         objBtnIapPCMode = Selling.MainButton(Key.SaveMe, IAP_Product.vbr_rebornsurvivalchallenge, form._OnClickBuyIapPcMode),
         storeNotice,
-        decline = Kit.SmallButton(Key.NoThank, form.CloseButton, Tone.Indigo).Bound(KeyCode.Escape)).PanelSized(width: 620).Toned(Tone.Red);
+        decline = Kit.SmallButton(Key.NoThank, form.CloseButton, Tone.Indigo).Bound(KeyCode.Escape))
+        .PanelSized(width: 620).Toned(Tone.Red);
 
     public Label txtCountSave { get; } = Kit.Label("", Styles.Shout);
 

@@ -74,7 +74,8 @@ public sealed partial class FormWin : FormMatchResult<FormWinView>, ISeller, IPr
         if (wins % WinsBetweenRatings == 0 && Prefs.Obscured.GetInt(FormRate.RatedKey) != 1)
             Match.formRate.Open();
 
-        var schedulesGift = wins == GiftedWins || (wins > GiftedWins && !VariableSystem.IsRdShowX2) || wins == VariableSystem.IndexShowx2;
+        var schedulesGift = wins == GiftedWins || (wins > GiftedWins && !VariableSystem.IsRdShowX2)
+            || wins == VariableSystem.IndexShowx2;
         View.popupGiftRandom.Active = wins <= GiftedWins || schedulesGift;
         if (schedulesGift)
         {

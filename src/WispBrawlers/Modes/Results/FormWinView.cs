@@ -39,7 +39,8 @@ public sealed class FormWinView : MatchResultView
 
     public Widget objX2VipSub { get; } = Kit.Badge("x2", Tone.Magenta).Floating(Anchor.BottomLeft, 72, 6).Hidden();
 
-    public Widget objX2Done { get; } = Kit.Row(Kit.Icon(Icons.Check, 40), Kit.Heading(Key.WinBonusPaid, 21, Palette.Good)).Spaced(4).Hidden();
+    public Widget objX2Done { get; } =
+        Kit.Row(Kit.Icon(Icons.Check, 40), Kit.Heading(Key.WinBonusPaid, 21, Palette.Good)).Spaced(4).Hidden();
 
     public Widget objNewRecord { get; } = Kit.Badge(Key.WinNewRecord, Tone.Ember).Pulsing().Hidden();
 

@@ -1,6 +1,6 @@
 namespace WispBrawlers.Modes.Results;
 
-/// <summary>The frame of every result screen: the hero on the left, the verdict over a panel on the right, and buttons below.</summary>
+/// <summary>The frame of every result screen: the hero on the left, the verdict over a panel on the right.</summary>
 public abstract class ResultView : FormView
 {
     const float PanelWidth = 610;

@@ -82,7 +82,8 @@ public sealed partial class DataTowerMode
 
     public void GenStatsBoss()
     {
-        (enemyID, hpCurrent, atkCurrent, kiCurrent, speedCurrent) = (GenBoss(), GenHPBoss(), GenAtkBoss(), GenKiBoss(), GenSpeedBoss());
+        enemyID = GenBoss();
+        (hpCurrent, atkCurrent, kiCurrent, speedCurrent) = (GenHPBoss(), GenAtkBoss(), GenKiBoss(), GenSpeedBoss());
         coinInFloors = GenCoinGift();
         if (MenuManager.Instance is null)
             GenSoulStageCurrent();

@@ -26,17 +26,18 @@ public sealed class FormTowerModeView : FormView
             Kit.Button(Key.Leaderboard, form._OnClickOpenLeaderboard, icon: Icons.Ranking).Wide());
         var summit = Kit.Stack(
             spire.Sized(320, 640).Floating(Anchor.Bottom, y: 30),
-            Kit.Glow(Palette.Ground.WithAlpha(0.85f), 460).At(Anchor.Bottom, y: 70),
             champion.Sized(300, 350).At(Anchor.Bottom, y: 128),
             Kit.Panel(
                 Kit.Banner(Key.TopOfTheUniverse, Tone.Magenta, textSize: 22).Margins(top: -36),
                 board.txtName,
-                Kit.Row(Kit.Text(Key.HighestStage, 19, Palette.Muted), board.txtStage)).Spaced(0).Pad(22, 14, 22, 8).At(Anchor.Bottom).Wide());
+                Kit.Row(Kit.Text(Key.HighestStage, 19, Palette.Muted), board.txtStage))
+                .Spaced(0).Pad(22, 14, 22, 8).At(Anchor.Bottom).Wide());
+        var drops = ShownDrops.Select(SoulPictures.Of).Prepend(Treasure.Coins(PileSize.Heap));
         var rules = Kit.Panel(
             Kit.Section(Key.Rules),
             Kit.Column([.. RuleIcons.Select(Rule)]).Spaced(0).Wide().Grow(),
             Kit.Section(Key.PossibleDropItems),
-            Kit.Row([Kit.Icon(Treasure.Coins(PileSize.Heap), DropSize), .. ShownDrops.Select(soul => Kit.Icon(SoulPictures.Of(soul), DropSize))])
+            Kit.Row([.. drops.Select(drop => Kit.Icon(drop, DropSize))])
                 .Spaced(8).Pad(10, 6).Wide().Justified(Align.Center).On(Plates.Well),
             join = Kit.MainButton("", form._OnClickJoinNow).Named("Join").Wide(),
             storeNotice).Spaced(8);

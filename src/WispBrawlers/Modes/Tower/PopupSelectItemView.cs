@@ -16,8 +16,8 @@ public sealed class PopupSelectItemView : FormView
         Root = Kit.Overlay(Kit.Column(
             Kit.Banner(Key.ChooseOne, textSize: 42),
             Kit.Row([.. arrItemSupPCmode]).Spaced(26),
-            Kit.Stack(Kit.Text(Key.TowerPickHint, color: Palette.Muted).Margins(bottom: 96), btnGet.At(Anchor.Bottom)).Sized(height: 124))
-            .Spaced(24));
+            Kit.Stack(Kit.Text(Key.TowerPickHint, color: Palette.Muted).Margins(bottom: 96), btnGet.At(Anchor.Bottom))
+                .Sized(height: 124)).Spaced(24));
     }
 
     public IReadOnlyList<ItemSupportPCMode> arrItemSupPCmode { get; }

@@ -6,7 +6,8 @@ public sealed class TowerCheck : ContentCheck
     protected override void Check()
     {
         var tower = TowerTable.Standard;
-        Require(tower is { bosses.Length: > 0, firstBoss: { hp: > 0, attack: > 0, ki: > 0 } }, Tables.FileOf("tower"), "needs a first boss");
+        var hasBoss = tower is { bosses.Length: > 0, firstBoss: { hp: > 0, attack: > 0, ki: > 0 } };
+        Require(hasBoss, Tables.FileOf("tower"), "needs a first boss");
         Rows("tower", tower.bosses, (id, row) => row.RequireHero(id));
         Rows("tower", tower.abilities, CheckAbility, count: Enum.GetValues<ItemPCMode>().Length);
     }
