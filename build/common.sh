@@ -10,16 +10,20 @@ quietly() {
     output=$("$@" 2>&1) || { echo "$output" >&2; return 1; }
 }
 
-# Builds $game unless it is newer than its sources. It is compiled ahead of time, which shortens the start;
+# Publishes a project into a folder. It is compiled ahead of time, which shortens the start and every first use;
 # where that compiler can't be restored, a plain build serves.
+publish() {
+    set -- dotnet publish "$root/$1" -c Release -o "$2" --use-current-runtime --no-self-contained
+    "$@" -p:PublishReadyToRun=true >/dev/null 2>&1 || quietly "$@"
+}
+
+# Builds $game unless it is newer than its sources.
 publish_game() {
     stamp="$root/artifacts/game/.built"
     if [ -f "$stamp" ] && [ -z "$(cd "$root" && find src content build Directory.* -newer "$stamp" | head -n 1)" ]; then
         return
     fi
     echo "Building Wisp Brawlers..." >&2
-    set -- dotnet publish "$root/src/WispBrawlers.Desktop" -c Release -o "$root/artifacts/game" \
-        --use-current-runtime --no-self-contained
-    "$@" -p:PublishReadyToRun=true >/dev/null 2>&1 || quietly "$@"
+    publish src/WispBrawlers.Desktop "$root/artifacts/game"
     touch "$stamp"
 }

@@ -50,6 +50,7 @@ sealed class DesktopServices : IDisposable
             Browser = Shell.OpenInBrowser,
             Logger = logs.CreateLogger("Game"),
             BakesInBackground = true,
+            TidyMemory = ProcessMemory.Tidy,
             App = new AppInfo
             {
                 DeviceId = Save.DeviceId,

@@ -21,6 +21,8 @@ static class Program
 
     static int Play(LaunchOptions options)
     {
+        ProcessMemory.Configure();
+
         // The window, the save and the first art each take a while, and none needs another.
         Game.WarmUp();
         var icon = Task.Run(() => GameWindow.RenderIcon(Game.Icon));

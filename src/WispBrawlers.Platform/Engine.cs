@@ -102,20 +102,14 @@ public sealed class Engine : IDisposable
     /// <summary>Draws the world and then the interface onto a canvas of <see cref="ScreenSize"/> pixels.</summary>
     public void Draw(SKCanvas canvas)
     {
-        BakedImages.BeginFrame();
-        canvas.Clear(Camera.Main?.Background ?? Color.Black);
-        var depth = canvas.Save();
-        try
-        {
-            if (Overlay?.CoversWorld != true)
-                Get<WorldRenderer>().Draw(canvas);
-            Overlay?.Draw(canvas);
-        }
-        catch (Exception error)
-        {
-            Report(error, "drawing");
-        }
-        canvas.RestoreToCount(depth);
+        BakedImages.BeginFrame(ScreenSize);
+
+        // The images that a first try finds missing are baked side by side, which a new screen needs by the dozen.
+        if (Services.BakesInBackground)
+            Bakery.TakeOrders();
+        DrawOnce(canvas);
+        if (Bakery.FillOrders(this))
+            DrawOnce(canvas);
     }
 
     /// <summary>The window was minimised (true) or restored (false).</summary>
@@ -150,6 +144,23 @@ public sealed class Engine : IDisposable
         foreach (var system in systems)
             (system as IDisposable)?.Dispose();
         current = null;
+    }
+
+    void DrawOnce(SKCanvas canvas)
+    {
+        canvas.Clear(Camera.Main?.Background ?? Color.Black);
+        var depth = canvas.Save();
+        try
+        {
+            if (Overlay?.CoversWorld != true)
+                Get<WorldRenderer>().Draw(canvas);
+            Overlay?.Draw(canvas);
+        }
+        catch (Exception error)
+        {
+            Report(error, "drawing");
+        }
+        canvas.RestoreToCount(depth);
     }
 
     void HandleInput()

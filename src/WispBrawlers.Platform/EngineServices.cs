@@ -30,6 +30,9 @@ public sealed record EngineServices
     /// <summary>Null where there is no sound device: nothing is then synthesised.</summary>
     public Mixer? Mixer { get; init; }
 
+    /// <summary>Frees unused memory. A worker calls it while a scene loads, where a pause goes unseen.</summary>
+    public Action TidyMemory { get; init; } = () => { };
+
     /// <summary>
     /// Art is baked ahead on worker threads, as a window needs. When off, it is baked only by the draw that shows it:
     /// pictures are exact and a run that draws nothing bakes nothing.

@@ -41,6 +41,16 @@ public sealed unsafe class AudioOutput : IDisposable
         return null;
     }
 
+    /// <summary>For measuring: without a sound device, the sound is made all the same and thrown away.</summary>
+    public static AudioOutput? OpenOrPretend()
+    {
+        if (TryOpen() is { } real)
+            return real;
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "dummy");
+        return TryOpen();
+    }
+
     public void Dispose()
     {
         SDL_DestroyAudioStream(stream);

@@ -9,7 +9,9 @@ sealed unsafe class GlSurface : IDisposable
 {
     const int ColourBits = 8;
     const int StencilBits = 8;
-    const long TextureCacheBytes = 112 << 20;
+
+    /// <summary>Room for Skia's own glyph sheets, masks and buffers, in pictures of the window's size. Baked art is counted apart.</summary>
+    const int ScratchPictures = 3;
 
     readonly SDL_GLContextState* gl;
     readonly GRContext context;
@@ -20,7 +22,7 @@ sealed unsafe class GlSurface : IDisposable
     {
         this.gl = gl;
         this.context = context;
-        context.SetResourceCacheLimit(TextureCacheBytes);
+        BakedImages.Gpu = context;
     }
 
     /// <summary>Call before the window is made.</summary>
@@ -56,6 +58,7 @@ sealed unsafe class GlSurface : IDisposable
         {
             surface?.Dispose();
             size = pixels;
+            context.SetResourceCacheLimit((long)(ScratchPictures * size.X * size.Y * sizeof(uint)));
             var framebuffer = new GRGlFramebufferInfo(fboId: 0, SKColorType.Rgba8888.ToGlSizedFormat());
             using var target = new GRBackendRenderTarget((int)size.X, (int)size.Y, sampleCount: 0, StencilBits, framebuffer);
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
@@ -67,6 +70,7 @@ sealed unsafe class GlSurface : IDisposable
 
     public void Dispose()
     {
+        BakedImages.Gpu = null;
         surface?.Dispose();
         context.AbandonContext(releaseResources: true);
         context.Dispose();

@@ -6,7 +6,7 @@ namespace WispBrawlers.Platform.Animation;
 public sealed class PartPicture(SKRect bounds, Action<SKCanvas> paint)
 {
     const int Cells = 6;
-    const int Phases = 40;
+    const int Corners = (Cells + 1) * (Cells + 1);
     const float WavesAlong = 0.9f;
     const float Stretch = 0.35f;
 
@@ -17,8 +17,6 @@ public sealed class PartPicture(SKRect bounds, Action<SKCanvas> paint)
            from corner in new[] { 0, 1, Cells + 1, 1, Cells + 2, Cells + 1 }
            select (ushort)(row * (Cells + 1) + column + corner),
     ];
-
-    SKVertices?[]? meshes;
 
     /// <summary>What it covers around its pivot.</summary>
     public SKRect Bounds => bounds;
@@ -44,10 +42,11 @@ public sealed class PartPicture(SKRect bounds, Action<SKCanvas> paint)
 
     internal void DrawRippling(SKCanvas canvas, SKShader atlas, float time, SKPaint brush)
     {
-        var phase = (int)(time * WavesPerSecond * Phases) % Phases;
-        meshes ??= new SKVertices[Phases];
+        Span<Vector2> points = stackalloc Vector2[Corners];
+        Span<Vector2> texels = stackalloc Vector2[Corners];
+        Ripple(time * WavesPerSecond % 1, points, texels);
         brush.Shader = atlas;
-        canvas.DrawVertices(meshes[phase] ??= Mesh((float)phase / Phases), SKBlendMode.Modulate, brush);
+        canvas.DrawMesh(brush, points, texels, indices: Triangles);
         brush.Shader = null;
     }
 
@@ -69,13 +68,11 @@ public sealed class PartPicture(SKRect bounds, Action<SKCanvas> paint)
         canvas.Restore();
     }
 
-    SKVertices Mesh(float phase)
+    void Ripple(float phase, Span<Vector2> points, Span<Vector2> texels)
     {
         var corner = new Vector2(bounds.Left, bounds.Top);
         var length = Vector2.Max(Vector2.Abs(corner), Vector2.Abs(corner + Size)).Length();
         var across = new Vector2(-Direction.Y, Direction.X);
-        var points = new SKPoint[(Cells + 1) * (Cells + 1)];
-        var texture = new SKPoint[points.Length];
         for (var i = 0; i < points.Length; i++)
         {
             var inArt = new Vector2(i % (Cells + 1), i / (Cells + 1)) / Cells * Size;
@@ -83,10 +80,8 @@ public sealed class PartPicture(SKRect bounds, Action<SKCanvas> paint)
             var along = point.Length() / length;
             var turn = MathF.Tau * (phase - along * WavesAlong);
             var lick = MathF.Sin(2 * turn + MathF.Tau * Vector2.Dot(point, across) / length);
-            point += (across * MathF.Sin(turn) + Direction * Stretch * lick) * Wave * along;
-            points[i] = new SKPoint(point.X, point.Y);
-            texture[i] = new SKPoint(InAtlas.X + inArt.X, InAtlas.Y + inArt.Y);
+            points[i] = point + (across * MathF.Sin(turn) + Direction * Stretch * lick) * Wave * along;
+            texels[i] = InAtlas + inArt;
         }
-        return SKVertices.CreateCopy(SKVertexMode.Triangles, points, texture, null, Triangles);
     }
 }

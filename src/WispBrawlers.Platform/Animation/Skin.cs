@@ -17,6 +17,9 @@ public sealed class Skin(SkinPart[] parts)
     /// <summary>Whether it can be shown without holding up a frame; if not, a worker starts on it.</summary>
     public bool IsReady(float scale) => atlas.IsReady(scale);
 
+    /// <summary>Bakes now: for a scene's preload.</summary>
+    public void Bake(float scale) => atlas.Bake(scale);
+
     /// <summary>Draws the baked parts on placed bones. <paramref name="wind"/> is what loose parts trail in, at most 1 long.</summary>
     public void Draw(SKCanvas canvas, ReadOnlySpan<PlacedBone> bones, float time, Vector2 wind, SKPaint paint)
     {

@@ -3,14 +3,16 @@ namespace WispBrawlers.Platform.Audio;
 /// <summary>A sound or a piece of music from <see cref="Sounds"/>. It is synthesised only when a mixer first needs it.</summary>
 public sealed class AudioClip
 {
-    readonly Lazy<Task<IPlayable>> synthesis;
+    readonly Func<IPlayable> synthesise;
+    readonly Lock starting = new();
+    Task<IPlayable>? synthesis;
 
     internal AudioClip(string name, float seconds, float vary, Func<IPlayable> synthesise)
     {
         Name = name;
         Length = seconds;
         Vary = vary;
-        synthesis = new(() => Task.Run(synthesise));
+        this.synthesise = synthesise;
     }
 
     public string Name { get; }
@@ -22,7 +24,18 @@ public sealed class AudioClip
     internal float Vary { get; }
 
     /// <summary>Asking for it starts the work, on a worker thread.</summary>
-    internal Task<IPlayable> Synthesis => synthesis.Value;
+    internal Task<IPlayable> Synthesis
+    {
+        get
+        {
+            Shelf?.Keep(this);
+            lock (starting)
+                return synthesis ??= Task.Run(synthesise);
+        }
+    }
+
+    /// <summary>Without one, the samples are kept for good.</summary>
+    internal ClipShelf? Shelf { get; init; }
 
     /// <summary>Interleaved stereo at <see cref="Mixer.SampleRate"/>, as if looped and before the limiter. For tools and checks.</summary>
     public float[] Render(float seconds)
@@ -36,4 +49,11 @@ public sealed class AudioClip
     }
 
     public override string ToString() => Name;
+
+    /// <summary>Lets go of the samples. A playing that has begun keeps them, and the next has them made anew.</summary>
+    internal void Forget()
+    {
+        lock (starting)
+            synthesis = null;
+    }
 }

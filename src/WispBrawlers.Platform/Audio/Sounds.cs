@@ -21,6 +21,9 @@ public static class Sounds
     static readonly ConcurrentDictionary<string, AudioClip> clips = new();
     static readonly ConcurrentDictionary<string, object> files = new();
 
+    /// <summary>The menu's piece and the battle's, at 5 to 9 MB each, and the cries of the last few fighters.</summary>
+    static readonly ClipShelf pieces = new(room: 2), cries = new(room: 48);
+
     public static IEnumerable<string> EffectNames =>
         from bank in FilesIn("effects")
         from name in Bank<SoundRecipe>($"effects/{bank}").Keys
@@ -54,16 +57,16 @@ public static class Sounds
     static AudioClip Describe(string name) => name.Split('/') switch
     {
         ["music", _] => Piece(name, Read<Song>(name)),
-        ["voice", var timbre, var cry] => Effect(name, Entry<Timbre>("timbres", timbre).Utter(Entry<Cry>("cries", cry))),
+        ["voice", var timbre, var cry] => Effect(name, Entry<Timbre>("timbres", timbre).Utter(Entry<Cry>("cries", cry)), cries),
         [var bank, var effect] => Effect(name, Entry<SoundRecipe>($"effects/{bank}", effect)),
         _ => throw new ArgumentException($"\"{name}\" is not the name of a sound.", nameof(name)),
     };
 
-    static AudioClip Effect(string name, SoundRecipe recipe) =>
-        new(name, recipe.Seconds(Note.AsWritten), recipe.Vary, () => new Waveform(Synthesiser.Render(recipe, Note.AsWritten)));
+    static AudioClip Effect(string name, SoundRecipe recipe, ClipShelf? shelf = null) =>
+        new(name, recipe.Seconds(Note.AsWritten), recipe.Vary, () => new Waveform(Synthesiser.Render(recipe, Note.AsWritten))) { Shelf = shelf };
 
     static AudioClip Piece(string name, Song song) =>
-        new(name, song.Seconds, vary: 0, () => new Score(song, Bank<SoundRecipe>("instruments")));
+        new(name, song.Seconds, vary: 0, () => new Score(song, Bank<SoundRecipe>("instruments"))) { Shelf = pieces };
 
     static T Entry<T>(string file, string name) => Bank<T>(file).GetValueOrDefault(name)
         ?? throw new InvalidDataException($"sound/{file}.json has no \"{name}\".");

@@ -2,17 +2,35 @@ using SkiaSharp;
 
 namespace WispBrawlers.Platform.Rendering;
 
-/// <summary>Keeps all baked art within a memory budget by letting go of what has not been shown for longest.</summary>
-static class BakedImages
+/// <summary>Keeps all baked art, surfaces and texts within a memory budget by letting go of what has not been shown for longest.</summary>
+public static class BakedImages
 {
-    const long Budget = 64 << 20;
+    /// <summary>For a 1280x720 picture; a larger one gets more in proportion.</summary>
+    const long Budget = 48 << 20;
+
+    const float BudgetedPixels = 1280 * 720;
+
+    /// <summary>What was shown or baked within so many frames stays, whatever the budget says.</summary>
+    const int SafeFrames = 2;
 
     static readonly List<BakedImage> images = [];
     static long bytes;
 
-    public static long Frame { get; private set; }
+    /// <summary>The window's graphics context. An image moves into it when first shown, so that its pixels are held only once.</summary>
+    public static GRContext? Gpu
+    {
+        get;
+        set
+        {
+            if (field is not null)
+                TrimTo(0, spareSince: long.MaxValue);
+            field = value;
+        }
+    }
 
-    public static void Add(BakedImage image)
+    internal static long Frame { get; private set; }
+
+    internal static void Add(BakedImage image)
     {
         lock (images)
         {
@@ -22,51 +40,25 @@ static class BakedImages
     }
 
     /// <summary>Between frames nothing is being drawn, so this is where images are disposed.</summary>
-    public static void BeginFrame()
+    internal static void BeginFrame(Vector2 screenSize)
     {
         Frame++;
+        var budget = (long)(Budget * Math.Max(1, screenSize.X * screenSize.Y / BudgetedPixels));
+        if (bytes > budget)
+            TrimTo(budget * 15 / 16, spareSince: Frame - SafeFrames);
+    }
+
+    static void TrimTo(long wanted, long spareSince)
+    {
         lock (images)
         {
-            if (bytes <= Budget)
-                return;
             images.Sort(static (a, b) => b.LastFrame.CompareTo(a.LastFrame));
-            while (bytes > Budget * 7 / 8 && images[^1].LastFrame < Frame - 2)
+            while (bytes > wanted && images[^1].LastFrame < spareSince)
             {
                 bytes -= images[^1].Bytes;
                 images[^1].Release();
                 images.RemoveAt(images.Count - 1);
             }
         }
-    }
-}
-
-sealed class BakedImage(Sprite owner, int level, SKImage image)
-{
-    SKShader? shader;
-
-    public int Level => level;
-
-    public long Bytes { get; } = 4L * image.Width * image.Height;
-
-    public long LastFrame { get; private set; } = BakedImages.Frame;
-
-    public SKImage Use()
-    {
-        LastFrame = BakedImages.Frame;
-        return image;
-    }
-
-    public SKShader UseAsShader()
-    {
-        Use();
-        var toArt = SKMatrix.CreateScale(owner.Size.X / image.Width, owner.Size.Y / image.Height);
-        return shader ??= image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Drawing.Smooth, toArt);
-    }
-
-    public void Release()
-    {
-        shader?.Dispose();
-        owner.Drop(this);
-        image.Dispose();
     }
 }

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace WispBrawlers.Platform.Rendering;
@@ -7,13 +5,9 @@ namespace WispBrawlers.Platform.Rendering;
 /// <summary>Gathers four-cornered pieces of one sprite and draws them in a single call.</summary>
 sealed class QuadBatch
 {
-    const string Skia = "libSkiaSharp";
     const int MaxQuads = 512;
     const int VerticesPerQuad = 6;
     const int RingSides = 12;
-
-    static readonly ConditionalWeakTable<SKImage, SKShader> singleShaders = [];
-    static readonly ConditionalWeakTable<SKImage, SKShader> repeatingShaders = [];
 
     [ThreadStatic]
     static QuadBatch? shared;
@@ -65,22 +59,17 @@ sealed class QuadBatch
     {
         var vertexCount = count;
         count = 0;
-        if (vertexCount == 0 || sprite.ImageAt(BakeScale(canvas, height / sprite.Size.Y)) is not { } image)
+        if (vertexCount == 0 || sprite.ShaderAt(BakeScale(canvas, height / sprite.Size.Y), repeats) is not { } shader)
             return;
-        var imageSize = new Vector2(image.Width, image.Height);
         for (var i = 0; i < vertexCount; i++)
-            texels[i] *= imageSize;
+            texels[i] *= sprite.Size;
 
-        paint.Shader = repeats
-            ? repeatingShaders.GetValue(image, static key => key.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Clamp, Drawing.Smooth))
-            : singleShaders.GetValue(image, static key => key.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Drawing.Smooth));
+        paint.Shader = shader;
         paint.ColorFilter = ramp is { } color ? ColorRamp.FilterOf(color) : null;
         paint.BlendMode = blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
 
-        var vertices = CopyVertices((int)SKVertexMode.Triangles, vertexCount, in positions[0], in texels[0], in colors[0], 0, 0);
-        DrawVertices(canvas.Handle, vertices, (int)SKBlendMode.Modulate, paint.Handle);
-        ReleaseVertices(vertices);
-        GC.KeepAlive(canvas);
+        canvas.DrawMesh(paint, positions.AsSpan(0, vertexCount), texels, colors);
+        paint.Shader = null;
     }
 
     /// <summary>In whole octaves, so that something that grows is not baked again at every step.</summary>
@@ -97,16 +86,6 @@ sealed class QuadBatch
         texels[count] = texel;
         colors[count++] = (uint)color;
     }
-
-    // The managed wrapper takes only whole arrays and makes an object for every call, which would be garbage in every frame.
-    [DllImport(Skia, EntryPoint = "sk_vertices_make_copy")]
-    static extern nint CopyVertices(int mode, int count, in Vector2 positions, in Vector2 texels, in uint colors, int indexCount, nint indices);
-
-    [DllImport(Skia, EntryPoint = "sk_canvas_draw_vertices")]
-    static extern void DrawVertices(nint canvas, nint vertices, int blendMode, nint paint);
-
-    [DllImport(Skia, EntryPoint = "sk_vertices_unref")]
-    static extern void ReleaseVertices(nint vertices);
 
     /// <summary>Where the sprite's top and bottom lie at one fraction of its width.</summary>
     public readonly record struct Edge(Vector2 Top, Vector2 Bottom, float Along);

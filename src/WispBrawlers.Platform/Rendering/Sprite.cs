@@ -13,7 +13,7 @@ public sealed class Sprite(Vector2 size, Action<SKCanvas> paint)
     const int MaxSide = 4096;
 
     readonly Lock baking = new();
-    readonly List<BakedImage> baked = [];
+    readonly List<Version> baked = [];
     bool requested;
 
     public string Name { get; init; } = "";
@@ -51,10 +51,12 @@ public sealed class Sprite(Vector2 size, Action<SKCanvas> paint)
     /// An image of the whole art, good for showing at so many screen pixels per art pixel. Ask again each frame:
     /// a sharper one may have been baked, and one that is not asked for is let go.
     /// </summary>
-    public SKImage? ImageAt(float scale) => BakedAt(scale)?.Use();
+    public SKImage? ImageAt(float scale) => BakedAt(scale)?.Image.Use();
 
     /// <summary>Like <see cref="ImageAt"/>, as a shader in art pixels, for drawing the art on a mesh.</summary>
-    public SKShader? ShaderAt(float scale) => BakedAt(scale)?.UseAsShader();
+    /// <param name="scale">Screen pixels per art pixel.</param>
+    /// <param name="repeats">The art repeats sideways.</param>
+    public SKShader? ShaderAt(float scale, bool repeats = false) => BakedAt(scale)?.Image.UseAsShader(size, repeats);
 
     /// <summary>Whether it can be shown without holding up a frame; if not, a worker starts on it.</summary>
     public bool IsReady(float scale)
@@ -63,41 +65,40 @@ public sealed class Sprite(Vector2 size, Action<SKCanvas> paint)
         return !InBackground || Nearest(LevelOf(scale)) is not null;
     }
 
-    BakedImage? BakedAt(float scale)
-    {
-        var level = LevelOf(scale);
-        var nearest = Nearest(level);
-        if (!Serves(nearest, level))
-        {
-            if (InBackground && (nearest is not null || MayAppearLate))
-                Request(level);
-            else
-                nearest = Bake(level);
-        }
-        return nearest;
-    }
-
-    /// <summary>Bakes now, on the calling thread: for a scene's preload.</summary>
-    public void Bake(float scale) => Bake(LevelOf(scale));
+    /// <summary>Bakes now, with the help of other cores: for a scene's preload.</summary>
+    public void Bake(float scale) => Bake(LevelOf(scale), inHurry: true);
 
     /// <summary>In a window, has a worker bake the art before it is needed.</summary>
     public void Prepare(float scale)
     {
+        if (!InBackground)
+            return;
         var level = LevelOf(scale);
-        if (InBackground && !Serves(Nearest(level), level))
+        var nearest = Nearest(level);
+        nearest?.Image.Touch();
+        if (!Serves(nearest, level))
             Request(level);
     }
 
     public override string ToString() => Name;
 
-    internal void Drop(BakedImage image)
+    Version? BakedAt(float scale)
     {
-        lock (baked)
-            baked.Remove(image);
+        var level = LevelOf(scale);
+        var nearest = Nearest(level);
+        if (Serves(nearest, level))
+            return nearest;
+        if (InBackground && (nearest is not null || MayAppearLate))
+            Request(level);
+        else if (Bakery.WantsOrderFor(PixelsAt(level)))
+            Order(level);
+        else
+            return Bake(level, inHurry: false);
+        return nearest;
     }
 
     /// <summary>Shrinking an image to half its size still looks right; stretching it does not.</summary>
-    static bool Serves(BakedImage? image, int level) => image is not null && image.Level >= level && image.Level <= level + LevelsPerOctave;
+    static bool Serves(Version? image, int level) => image is not null && image.Level >= level && image.Level <= level + LevelsPerOctave;
 
     int LevelOf(float scale)
     {
@@ -106,8 +107,10 @@ public sealed class Sprite(Vector2 size, Action<SKCanvas> paint)
         return (int)MathF.Ceiling(MathF.Log2(useful) * LevelsPerOctave - 0.05f);
     }
 
+    Vector2 PixelsAt(int level) => Vector2.Max(Vector2.One, Vector2.Round(size * MathF.Pow(2, (float)level / LevelsPerOctave)));
+
     /// <summary>The smallest image at or above the level, else the largest below it.</summary>
-    BakedImage? Nearest(int level)
+    Version? Nearest(int level)
     {
         lock (baked)
         {
@@ -127,27 +130,42 @@ public sealed class Sprite(Vector2 size, Action<SKCanvas> paint)
         BakeOnWorker(Engine.Current, level);
     }
 
-    void BakeOnWorker(Engine engine, int level) => Task.Run(() => engine.Guard(() =>
+    void BakeOnWorker(Engine engine, int level) => Bakery.Later(engine, () =>
     {
-        Bake(level);
+        Bake(level, inHurry: false);
         requested = false;
-    }));
+    });
 
-    BakedImage Bake(int level)
+    void Order(int level) => Bakery.Order(this, () => Bake(level, inHurry: true));
+
+    Version Bake(int level, bool inHurry)
     {
         lock (baking)
         {
             if (Nearest(level) is { } ready && Serves(ready, level))
+            {
+                ready.Image.Touch();
                 return ready;
-            var pixels = Vector2.Max(Vector2.One, Vector2.Round(size * MathF.Pow(2, (float)level / LevelsPerOctave)));
-            using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
-            surface.Canvas.Scale(pixels.X / size.X, pixels.Y / size.Y);
-            paint(surface.Canvas);
-            var image = new BakedImage(this, level, surface.Snapshot());
+            }
+            var pixels = PixelsAt(level);
+            var painted = Bakery.Paint(pixels, canvas =>
+            {
+                canvas.Scale(pixels.X / size.X, pixels.Y / size.Y);
+                paint(canvas);
+            }, inHurry);
+            var version = new Version(level, new BakedImage(painted, Drop));
             lock (baked)
-                baked.Insert(baked.Count(other => other.Level < level), image);
-            BakedImages.Add(image);
-            return image;
+                baked.Insert(baked.Count(other => other.Level < level), version);
+            BakedImages.Add(version.Image);
+            return version;
         }
     }
+
+    void Drop(BakedImage image)
+    {
+        lock (baked)
+            baked.RemoveAll(version => version.Image == image);
+    }
+
+    sealed record Version(int Level, BakedImage Image);
 }

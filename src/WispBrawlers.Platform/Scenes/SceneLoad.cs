@@ -13,8 +13,10 @@ public sealed class SceneLoad
         Definition = definition;
         Progress = preload ? 0 : Ready;
         var engine = Engine.Current;
-        var steps = preload && engine.Services.BakesInBackground ? definition.Preload?.Invoke() : null;
-        work = [.. (steps ?? []).Select(step => Task.Run(() => engine.Guard(step)))];
+        IEnumerable<Action> steps = preload && engine.Services.BakesInBackground
+            ? [.. definition.Preload?.Invoke() ?? [], engine.Services.TidyMemory]
+            : [];
+        work = [.. steps.Select(step => Task.Run(() => engine.Guard(step)))];
     }
 
     public float Progress { get; private set; }

@@ -1,73 +1,63 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace WispBrawlers.Platform.Widgets;
 
-/// <summary>A surface or text painted to an image. Equal ones are shared, and the least used go when memory runs short.</summary>
+/// <summary>A surface or text painted to an image. Equal ones are shared.</summary>
 internal sealed class Baked
 {
-    /// <summary>For a 1280x720 window; a larger one gets more in proportion.</summary>
-    const long BudgetBytes = 40L << 20;
+    static readonly ConcurrentDictionary<(object Look, Vector2 Size, float Scale), Baked> cache = [];
 
-    [ThreadStatic]
-    static Dictionary<(object Look, Vector2 Size, float Scale), Baked>? cache;
+    readonly Vector2 size;
 
-    [ThreadStatic]
-    static long bytes;
+    Baked(object look, Vector2 size, float scale, float bleed, Action<SKCanvas, SKRect> paint, bool inHurry)
+    {
+        (Look, this.size, Scale, BleedPixels) = (look, size, scale, (int)MathF.Ceiling(bleed * scale));
+        var pixels = Vector2.Round(size * scale, MidpointRounding.ToPositiveInfinity) + new Vector2(2 * BleedPixels);
+        var painted = Bakery.Paint(Vector2.Max(Vector2.One, pixels), canvas =>
+        {
+            canvas.Translate(BleedPixels, BleedPixels);
+            canvas.Scale(scale);
+            paint(canvas, SKRect.Create(size.X, size.Y));
+        }, inHurry);
+        Image = new BakedImage(painted, _ => Forget());
+    }
 
-    [ThreadStatic]
-    static long uses;
-
-    long lastUse;
-
-    Baked(SKImage image, object look, Vector2 size, float scale, int bleed) =>
-        (Image, Look, Size, Scale, BleedPixels) = (image, look, size, scale, bleed);
-
-    public SKImage? Image { get; private set; }
+    /// <summary>Null once it has been let go.</summary>
+    public BakedImage? Image { get; private set; }
 
     public object Look { get; }
-
-    public Vector2 Size { get; }
 
     public float Scale { get; }
 
     public int BleedPixels { get; }
 
-    public static Baked Get(object look, Vector2 size, float scale, float bleed, Action<SKCanvas, SKRect> paint)
+    /// <summary>Null when it has been ordered from the <see cref="Bakery"/>.</summary>
+    public static Baked? Get(object look, Vector2 size, float scale, float bleed, Action<SKCanvas, SKRect> paint)
     {
-        cache ??= [];
-        if (!cache.TryGetValue((look, size, scale), out var baked))
-        {
-            Trim(cache, (long)(BudgetBytes * Math.Max(1, scale * scale)));
-            var edge = (int)MathF.Ceiling(bleed * scale);
-            var info = new SKImageInfo(Pixels(size.X), Pixels(size.Y), SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var surface = SKSurface.Create(info);
-            surface.Canvas.Translate(edge, edge);
-            surface.Canvas.Scale(scale);
-            paint(surface.Canvas, SKRect.Create(size.X, size.Y));
-            cache[(look, size, scale)] = baked = new Baked(surface.Snapshot(), look, size, scale, edge);
-            bytes += info.BytesSize;
+        if (cache.TryGetValue((look, size, scale), out var baked))
+            return baked;
+        if (!Bakery.WantsOrderFor(size * scale))
+            return Bake(look, size, scale, bleed, paint, inHurry: false);
+        Order(look, size, scale, bleed, paint);
+        return null;
+    }
 
-            int Pixels(float length) => Math.Max(1, (int)MathF.Ceiling(length * scale) + 2 * edge);
-        }
+    public bool Serves(Vector2 wanted, float scale) => Image is not null && size == wanted && Scale == scale;
 
-        baked.Touch();
+    static void Order(object look, Vector2 size, float scale, float bleed, Action<SKCanvas, SKRect> paint) =>
+        Bakery.Order((look, size, scale), () => Bake(look, size, scale, bleed, paint, inHurry: true));
+
+    static Baked Bake(object look, Vector2 size, float scale, float bleed, Action<SKCanvas, SKRect> paint, bool inHurry)
+    {
+        var baked = cache[(look, size, scale)] = new Baked(look, size, scale, bleed, paint, inHurry);
+        BakedImages.Add(baked.Image!);
         return baked;
     }
 
-    public bool Serves(Vector2 size, float scale) => Image is not null && Size == size && Scale == scale;
-
-    public void Touch() => lastUse = ++uses;
-
-    static void Trim(Dictionary<(object, Vector2, float), Baked> all, long budget)
+    void Forget()
     {
-        if (bytes <= budget)
-            return;
-        foreach (var (key, baked) in all.OrderBy(entry => entry.Value.lastUse).Take(all.Count / 3 + 1).ToArray())
-        {
-            bytes -= baked.Image!.Info.BytesSize;
-            baked.Image.Dispose();
-            baked.Image = null;
-            all.Remove(key);
-        }
+        Image = null;
+        cache.TryRemove((Look, size, Scale), out _);
     }
 }

@@ -91,7 +91,7 @@ public class Label : Widget
         }
     }
 
-    Baked Bake(float scale, float alignment) => Baked.Get(
+    Baked? Bake(float scale, float alignment) => Baked.Get(
         (Text, Style, IsPlain, alignment, block.FontSize), block.Size, scale, block.Bleed,
         (canvas, _) => block.Draw(canvas, alignment));
 

@@ -79,9 +79,10 @@ public sealed class Painter
         DrawBaked(baked, Vector2.Zero, color ?? Color.White);
     }
 
-    internal void DrawBaked(Baked baked, Vector2 at, Color color)
+    internal void DrawBaked(Baked? baked, Vector2 at, Color color)
     {
-        baked.Touch();
+        if (baked?.Image is not { } image)
+            return;
         var transform = Matrix3x2.CreateTranslation(new Vector2(-baked.BleedPixels)) * Matrix3x2.CreateScale(1 / baked.Scale)
             * Matrix3x2.CreateTranslation(at) * State.Transform;
 
@@ -89,7 +90,7 @@ public sealed class Painter
         var atRest = Math.Abs(transform.M11 - 1) + Math.Abs(transform.M22 - 1) + Math.Abs(transform.M12) < 1e-4f;
         transform = atRest ? Matrix3x2.CreateTranslation(Vector2.Round(transform.Translation)) : transform;
         var sampling = atRest ? SKSamplingOptions.Default : Drawing.Smooth;
-        Transformed(transform).DrawImage(baked.Image, 0, 0, sampling, Drawing.Tinted(Shade(color)));
+        Transformed(transform).DrawImage(image.Use(), 0, 0, sampling, Drawing.Tinted(Shade(color)));
     }
 
     SKCanvas Transformed(Matrix3x2 transform)

@@ -30,7 +30,7 @@ sealed class BattlePreload
             SkillIcons.Melee(hero), SkillIcons.Skill(hero), SkillIcons.Power1(hero), SkillIcons.Power2(hero),
             SkillIcons.Teleport, SkillIcons.Block, SkillIcons.Charge, SkillIcons.Pause,
         ];
-        return [() => Dress(hero), () => Dress(enemy), .. arena.BakingSteps(), () => Array.ForEach(buttons, icon => icon.Bake(scale))];
+        return [() => Dress(hero), () => Dress(enemy), .. arena.BakingSteps(), .. buttons.Select(icon => (Action)(() => icon.Bake(scale)))];
     }
 
     static Arena ChooseArena() => VariableSystem.IsSelectedMap ? Arena.All[VariableSystem.idMapSelected] : Rng.Cosmetic.Pick(Arena.All);
@@ -38,6 +38,6 @@ sealed class BattlePreload
     static void Dress(int heroId)
     {
         if (HeroModel.IsHero(heroId))
-            HeroModel.Of(heroId).NewSkeleton().Skin.IsReady(FighterRig.CloseUpScale);
+            HeroModel.Of(heroId).NewSkeleton().Skin.Bake(FighterRig.CloseUpScale);
     }
 }

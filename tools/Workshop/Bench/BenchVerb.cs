@@ -11,6 +11,9 @@ public sealed class BenchVerb : IVerb
 
     const double FrameOverFloor = 1.25;
 
+    /// <summary>Memory is watched over so many drawn fights, after some that fill the caches, as the mean of each stretch.</summary>
+    const int Fights = 50, SettlingFights = 10, Stretch = 10;
+
     public Command Build()
     {
         var server = new Option<bool>("--server") { Description = "Measure a server with a million profiles instead." };
@@ -37,11 +40,19 @@ public sealed class BenchVerb : IVerb
 
     static Scorecard MeasureGame(string program)
     {
-        // Loads go first, while nothing has been baked for them yet.
+        ProcessMemory.Configure();
         using var window = new WindowBench();
+
+        // These go first, while nothing has been baked or compiled for them yet.
+        var (menuLoad, battleLoad) = window.FirstLoads();
+        Shown("First loads", $"menu {menuLoad.TotalMilliseconds:F0} ms, battle {battleLoad.TotalMilliseconds:F0} ms");
         var floor = Shown("Floor", window.Floor());
-        var loads = Each<ISceneLoadScenario, double>(scenario => Math.Round(window.SceneLoad(scenario).TotalMilliseconds));
         var frames = Each<IFrameScenario, Timings>(window.Frames);
+        var screens = Shown("First picture of a screen", window.Screens());
+        var parade = window.Fights(SettlingFights + Fights);
+        var loads = Shown("Further loads", new Timings(parade.Select(fight => fight.Load)));
+        var memory = parade.Skip(SettlingFights).Select(fight => fight.Memory / Megabyte).ToList();
+        Shown($"Memory over {Fights} fights", string.Join(' ', memory.Chunk(Stretch).Select(stretch => $"{stretch.Average():F0}")) + " MB");
         var fights = Each<IFightScenario, FightCost>(FightCost.Measure);
         var start = Shown("Start", StartBench.Measure(program));
 
@@ -53,9 +64,11 @@ public sealed class BenchVerb : IVerb
         card.Add("allocPerTick", fights.Max(cost => (double?)cost.BytesPerTick), atMost: 1024);
         card.Add("fullCollections", fights.Max(cost => (double?)cost.FullCollections), atMost: 0);
         card.Add("startMs", start.Median, atMost: 1000);
-        card.Add("sceneLoadMs", loads.Max(time => (double?)time), atMost: 250);
+        card.Add("sceneLoadMs", Math.Max(loads.Worst, Math.Max(menuLoad.TotalMilliseconds, battleLoad.TotalMilliseconds)), atMost: 250);
+        card.Add("screenOpenMs", screens.Median);
         card.Add("peakMb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, atMost: 400);
         card.Add("growthMb", fights.Max(cost => (double?)cost.GrowthMb), atMost: 2);
+        card.Add("processGrowthMb", memory.TakeLast(Stretch).Average() - memory.Take(Stretch).Average(), atMost: 10);
         return card;
     }
 

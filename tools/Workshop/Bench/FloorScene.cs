@@ -73,7 +73,8 @@ sealed class FloorScene : IDisposable
             new SKPoint(pixels.X / 2, pixels.Y / 2), pixels.X / 2, [colour, colour.WithAlpha(0)], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
         surface.Canvas.DrawPaint(paint);
-        return surface.Snapshot();
+        using var painted = surface.Snapshot();
+        return painted.ToTextureImage(BakedImages.Gpu, mipmapped: false, budgeted: false);
     }
 
     /// <summary>Steps of two unrelated fractions of the screen spread any number of things evenly over it.</summary>

@@ -9,7 +9,9 @@ sealed class Timings(IEnumerable<TimeSpan> samples)
 
     public double P99 => Percentile(0.99);
 
-    public override string ToString() => $"median {Median:F2} ms, p99 {P99:F2} ms, worst {sorted[^1]:F2} ms";
+    public double Worst => sorted[^1];
+
+    public override string ToString() => $"median {Median:F2} ms, p99 {P99:F2} ms, worst {Worst:F2} ms";
 
     double Percentile(double share) => sorted[(int)Math.Ceiling(share * sorted.Length) - 1];
 }

@@ -3,9 +3,10 @@ namespace WispBrawlers.Core.Screens;
 /// <summary>The first thing a player sees: the logo.</summary>
 public static class StartUpScene
 {
+    public const float ShownSeconds = 1.2f;
+
     const float LogoHeight = 520;
     const float EntranceSeconds = 0.3f;
-    const float ShownSeconds = 1.2f;
 
     public static void BakeLogo() => Logo.Sprite.Bake(LogoHeight / Logo.Sprite.Size.Y);
 

@@ -1,0 +1,76 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace WispBrawlers.Platform.Rendering;
+
+/// <summary>Shares out baking: all cores for what a frame is waiting for, and only a few for what can come later.</summary>
+static class Bakery
+{
+    /// <summary>An image that a frame waits for is painted in bands of about so many pixels, side by side.</summary>
+    const int PixelsPerBand = 100_000;
+
+    static readonly TaskScheduler Unhurried =
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 3)).ConcurrentScheduler;
+
+    static readonly Dictionary<object, Action> orders = [];
+
+    /// <summary>Drawing a frame twice has its price, so a frame first spends this long on baking small things itself.</summary>
+    static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(4);
+
+    static bool takesOrders;
+    static long? bakingSince;
+
+    /// <summary>Until <see cref="FillOrders"/>, a draw that lacks an image may order it and go on without.</summary>
+    public static void TakeOrders() => (takesOrders, bakingSince) = (true, null);
+
+    /// <summary>Whether a missing image of this size should be ordered, and not baked on the spot.</summary>
+    public static bool WantsOrderFor(Vector2 pixels) => takesOrders && (orders.Count > 0 || pixels.X * pixels.Y > PixelsPerBand
+        || Stopwatch.GetElapsedTime(bakingSince ??= Stopwatch.GetTimestamp()) > Patience);
+
+    /// <summary>Of several orders with one key, the first counts.</summary>
+    public static void Order(object key, Action bake) => orders.TryAdd(key, bake);
+
+    /// <summary>Bakes all that was ordered, and says whether there was anything.</summary>
+    public static bool FillOrders(Engine engine)
+    {
+        takesOrders = false;
+        if (orders.Count == 0)
+            return false;
+        Parallel.ForEach(Partitioner.Create(orders.Values.ToArray(), loadBalance: true), engine.Guard);
+        orders.Clear();
+        return true;
+    }
+
+    public static void Later(Engine engine, Action bake) =>
+        Task.Factory.StartNew(() => engine.Guard(bake), CancellationToken.None, TaskCreationOptions.HideScheduler, Unhurried);
+
+    /// <param name="pixels">The image's size.</param>
+    /// <param name="paint">Called once, on the calling thread.</param>
+    /// <param name="inHurry">Other cores help with a large image.</param>
+    public static SKImage Paint(Vector2 pixels, Action<SKCanvas> paint, bool inHurry)
+    {
+        var info = new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        var bands = inHurry ? Math.Min(Environment.ProcessorCount, info.Width * info.Height / PixelsPerBand) : 1;
+        if (bands > 1)
+            PaintInBands(surface, info, paint, bands);
+        else
+            paint(surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    static void PaintInBands(SKSurface surface, SKImageInfo info, Action<SKCanvas> paint, int bands)
+    {
+        using var recorder = new SKPictureRecorder();
+        paint(recorder.BeginRecording(info.Rect));
+        using var picture = recorder.EndRecording();
+        using var pixels = surface.PeekPixels();
+        Parallel.For(0, bands, band =>
+        {
+            using var shared = SKSurface.Create(pixels);
+            shared.Canvas.ClipRect(new SKRect(0, info.Height * band / bands, info.Width, info.Height * (band + 1) / bands));
+            picture.Playback(shared.Canvas);
+        });
+    }
+}
