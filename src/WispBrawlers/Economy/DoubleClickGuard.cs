@@ -7,11 +7,14 @@ public sealed class DoubleClickGuard
 
     double last = double.NegativeInfinity;
 
+    /// <summary>Counts the click that opened the screen, whose twin may land on a price.</summary>
+    public void Arm() => last = Clock.Seconds;
+
     public bool TryPass()
     {
         if (Clock.Seconds - last < Seconds)
             return false;
-        last = Clock.Seconds;
+        Arm();
         return true;
     }
 }

@@ -36,7 +36,8 @@ public sealed class EconomyCheck : ContentCheck
         row.Require((int)league.leagueType == row.Index, "is out of order");
         row.Require(league.typeGiftCard.Length == GiftCardTable.Cards, $"needs {GiftCardTable.Cards} cards");
         foreach (var card in league.typeGiftCard)
-            row.Require(card.arrRandom.Length == (card.typeCardGift == TypeCardGiftBox.Coin ? 2 : 1), "coins take a range, gems a number");
+            row.Require(card.arrRandom.Length == (card.typeCardGift == TypeCardGiftBox.Coin ? 2 : 1),
+                "coins take a range, gems a number");
     }
 
     static void CheckPack(GiftPack pack, Row row)
@@ -54,7 +55,8 @@ public sealed class EconomyCheck : ContentCheck
     {
         row.Require((int)look.Type == row.Index + 1, "is out of order");
         row.Require(look.Arena >= 0 && look.Arena < Arena.All.Count, $"there is no arena {look.Arena}");
-        row.Require(look.Hours == 0 || !string.IsNullOrEmpty(VariableSystem.GetKeyCountDownTimePack(look.Type)), "cannot save a clock");
+        row.Require(look.Hours == 0 || !string.IsNullOrEmpty(VariableSystem.GetKeyCountDownTimePack(look.Type)),
+            "cannot save a clock");
     }
 
     void CheckEvent(ThreeDayEvent table)
@@ -77,10 +79,12 @@ public sealed class EconomyCheck : ContentCheck
             Tables.FileOf(name), $"needs {FlashSaleDay.Periods} ranges of divisors, each above the last, or the stock would grow");
 
         static void CheckTier(int id, Row row) => row.Require(
-            HeroTable.Heroes.ElementAtOrDefault(id) is { } hero && HeroProducts.Of(hero.rank) == IAP_Product.vbr_ranka_char + row.Index,
+            HeroTable.Heroes.ElementAtOrDefault(id) is { } hero
+                && HeroProducts.Of(hero.rank) == IAP_Product.vbr_ranka_char + row.Index,
             $"hero {id} is not of this tier's rank");
     }
 
     void RequireRising(string table, IReadOnlyList<int> numbers, int count) =>
-        Rows(table, numbers, (number, row) => row.Require(number > numbers.ElementAtOrDefault(row.Index - 1), "must be above the last"), count);
+        Rows(table, numbers, (number, row) =>
+            row.Require(number > numbers.ElementAtOrDefault(row.Index - 1), "must be above the last"), count);
 }

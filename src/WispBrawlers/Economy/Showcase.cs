@@ -6,17 +6,22 @@ namespace WispBrawlers.Economy;
 /// <summary>The pieces with which the shops and gift screens show off their goods.</summary>
 public static class Showcase
 {
+    /// <summary>A screen's height at 16:9, for layouts that would only gain empty room in a taller window.</summary>
+    public const float PageHeight = 598;
+
     /// <summary>A window onto an arena, framed in a tone, with the goods stacked in it.</summary>
     public static Widget Window(int arena, Tone tone, params Widget?[] goods) => Kit.Stack(Kit.Stack(
     [
         new Image(Arena.All[arena].Thumbnail) { Crops = true }.Covering(),
-        new Image(Color.Mix(Palette.Ground, tone.Dark, 0.2f).WithAlpha(0.42f)).Covering(),
+        new Image(Color.Mix(Palette.Ground, tone.Dark, 0.2f).WithAlpha(0.26f)).Covering(),
         .. goods,
     ]).Stretched().Clipped()).Pad(7).On(new Border(tone));
 
     /// <summary>A picture in turning rays.</summary>
     public static Widget Shining(Sprite picture, Tone tone, float size) => Kit.Stack(
-        Kit.Rays(tone.Light.WithAlpha(0.75f), size * 1.7f), Kit.Glow(tone.Light.WithAlpha(0.6f), size * 1.4f), Kit.Icon(picture, size));
+        Kit.Rays(tone.Light.WithAlpha(0.75f), size * 1.7f),
+        Kit.Glow(tone.Light.WithAlpha(0.6f), size * 1.4f),
+        Kit.Icon(picture, size));
 
     /// <summary>A hero's rank and name.</summary>
     public static Row NamePlate(int heroId) => Kit.Strip(

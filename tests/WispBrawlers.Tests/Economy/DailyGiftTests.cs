@@ -46,7 +46,8 @@ public sealed class DailyGiftTests
         Assert.True(deals.Count > 1, "The deals never changed.");
         game.Dispose();
 
-        static GiftFor3Day FirstEventGift(int number) => (number % 2 == 0 ? ThreeDayEvent.Table.template1 : ThreeDayEvent.Table.template2)[0];
+        static GiftFor3Day FirstEventGift(int number) =>
+            (number % 2 == 0 ? ThreeDayEvent.Table.template1 : ThreeDayEvent.Table.template2)[0];
     }
 
     [Theory]
@@ -142,6 +143,7 @@ public sealed class DailyGiftTests
         Assert.False(game.Menu.formMenu.View.objNotify3Day.Active);
 
         game.Click(Key.Shop);
+        game.Run(seconds: 0.6);
         game.Click(nameof(IAP_Product.vbr_coin2));
 
         Assert.True(game.Menu.formMenu.View.objNotify3Day.Active);

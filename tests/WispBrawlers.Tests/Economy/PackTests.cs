@@ -11,7 +11,7 @@ public sealed class PackTests
         foreach (var pack in GiftPack.Listed.Select(type => GiftPack.Of(type)!))
         {
             game.Click(pack.Type.ToString());
-            game.Run(seconds: 0.5);
+            game.Run(seconds: 0.6);
             var gained = Holdings.GainedBy(() =>
             {
                 game.Click(game.Menu.formPack.View.Buy);
@@ -38,6 +38,7 @@ public sealed class PackTests
         var game = TestGame.InMenu();
         var before = Holdings.Now;
         game.Menu.formPack.Init(PACK.Pack2);
+        game.Run(seconds: 0.6);
         game.Click(game.Menu.formPack.View.Buy);
 
         using var later = game.Restart(startUp: false).EnterMenu();
@@ -56,6 +57,7 @@ public sealed class PackTests
         var screen = game.Menu.formPack;
         screen.Init(PACK.Pack3);
         screen.Init(type);
+        game.Run(seconds: 0.6);
 
         var gained = Holdings.GainedBy(() =>
         {

@@ -9,10 +9,11 @@ public sealed class ShopTests
         game.Click(Key.Shop);
         var view = game.Menu.formShop.View;
 
-        foreach (var (tab, shelf, cells) in new[] { (Key.Coins, ShopShelf.Coins, view.CoinCells), (Key.PvpCoin, ShopShelf.Gems, view.GemCells) })
+        foreach (var (tab, shelf, cells) in
+            new[] { (Key.Coins, ShopShelf.Coins, view.CoinCells), (Key.PvpCoin, ShopShelf.Gems, view.GemCells) })
         {
             game.Click(tab);
-            game.Run(seconds: 0.4);
+            game.Run(seconds: 0.5);
             foreach (var (index, cell) in cells.Index())
             {
                 Assert.True(cell.Bonus.Active);
@@ -30,14 +31,15 @@ public sealed class ShopTests
         var game = TestGame.InMenu();
         game.Click(Key.Shop);
         game.Click(Key.HotDeals);
-        game.Run(seconds: 0.4);
+        game.Run(seconds: 0.5);
         var view = game.Menu.formShop.View;
 
         foreach (var (shelf, cells) in new[] { (ShopShelf.Coins, view.packDealCoin), (ShopShelf.Gems, view.packDealCrystal) })
         {
             foreach (var deal in shelf.Deals)
             {
-                Assert.Equal(Worth(shelf, deal, shelf.Amounts[deal] * 5 / 2), Holdings.GainedBy(() => game.ClickTwice(cells[deal].Buy)));
+                Assert.Equal(Worth(shelf, deal, shelf.Amounts[deal] * 5 / 2),
+                    Holdings.GainedBy(() => game.ClickTwice(cells[deal].Buy)));
                 Assert.True(shelf.IsFirstPurchase(deal));
             }
         }
@@ -52,10 +54,27 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void The_second_click_on_what_opens_an_offer_buys_nothing()
+    {
+        using var game = TestGame.InMenu();
+        var before = Holdings.Now;
+
+        game.Click(Key.Shop);
+        game.Click(nameof(IAP_Product.vbr_coin7));
+        game.Back();
+        game.Click(Key.MenuPacks);
+        game.Click(nameof(PACK.Pack8));
+        game.Click(game.Menu.formPack.View.Buy);
+
+        Assert.Equal(before, Holdings.Now);
+    }
+
+    [Fact]
     public void The_shop_also_sells_during_a_fight()
     {
         using var game = TestGame.InFight();
         game.Match.formShop.OpenAt(FormShop.GemsTab);
+        game.Run(seconds: 0.6);
 
         var gained = Holdings.GainedBy(() => game.Click(nameof(IAP_Product.vbr_crystal2)));
         game.Back();

@@ -14,11 +14,13 @@ public sealed class FormIapShellOnlineView : FormView
         heroFlashSales = [.. Enumerable.Range(0, FlashSaleDay.Offers).Select(slot => new HeroFlashSale(() => form.BuyHero(slot)))];
         Grid = Kit.Row([.. heroFlashSales.Select(offer => offer.Stretched().Grow())]).Spaced(18);
         NotifiObject = Kit.Strip(toastHero, txtNotifi).On(Plates.Strip with { Rim = Palette.Gold, RimWidth = 2 }).Sized(height: 46);
-        Root = Kit.Screen(Key.FlashSale, form.Close,
+        var page = Kit.Stack(
             Kit.Column(
                 Kit.Stack(Grid.Stretched()).Stretched().Grow(),
-                Kit.Row(StoreNotice.Create(), Kit.Spacer(), DayClock.Strip(Key.ResetStoreFlashSale, new DayClock())).Wide()).Stretched(),
-            NotifiObject.At(Anchor.BottomRight, y: -2).With(toast => toast.MinWidth = 460)).Toned(Tone.Red);
+                Kit.Row(StoreNotice.Create(), Kit.Spacer(), DayClock.Strip(Key.ResetStoreFlashSale, new DayClock()))
+                    .Wide()).Stretched(),
+            NotifiObject.At(Anchor.BottomRight, y: -2).With(toast => toast.MinWidth = 460));
+        Root = Kit.Screen(Key.FlashSale, form.Close, page.Wide().Sized(height: Showcase.PageHeight)).Toned(Tone.Red);
     }
 
     public IReadOnlyList<HeroFlashSale> heroFlashSales { get; }

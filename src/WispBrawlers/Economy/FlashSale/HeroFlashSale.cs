@@ -8,7 +8,7 @@ public sealed class HeroFlashSale : Widget
     readonly Widget stage = Kit.Stack().Stretched().Grow();
     readonly Widget clock;
     readonly Label timeLeft = Kit.Heading("", 21);
-    readonly Bar stockBar = Kit.Bar(Tone.Red, height: 20);
+    readonly Bar stockBar = Kit.Bar(Tone.Red, height: 28);
     readonly Label iapOld = Kit.Heading("", 26, Palette.Muted);
     readonly Widget prices;
 
@@ -19,9 +19,9 @@ public sealed class HeroFlashSale : Widget
         clock = Kit.Strip(Kit.Icon(Icons.Clock, 26), timeLeft.Sized(66)).Pad(14, 3).At(Anchor.TopRight, 24, 24);
         this.Holding(Kit.Column(
             stage,
-            Kit.Row(bought, Kit.Spacer(), rest).Wide().Sized(height: 28),
             stockBar,
-            Kit.Stack(prices, btnHasHero, btnOver).Sized(height: 66)).Spaced(6).Pad(16).Stretched(), clock);
+            bought,
+            Kit.Stack(prices, btnHasHero, btnOver).Sized(height: 66)).Spaced(3).Pad(16, 16, 16, 12).Stretched(), clock);
     }
 
     /// <summary>The rank tier, from 0.</summary>
@@ -47,9 +47,9 @@ public sealed class HeroFlashSale : Widget
 
     public Widget btnOver { get; } = Kit.Banner(Key.SoldOut, Tone.Slate, textSize: 26);
 
-    public Label bought { get; } = Kit.Text("", 18);
+    public Label bought { get; } = Kit.Text("", 17);
 
-    public Label rest { get; } = Kit.Heading("", 20, Palette.Gold);
+    public Label rest => stockBar.Label;
 
     public void Show(int tier)
     {
@@ -58,7 +58,7 @@ public sealed class HeroFlashSale : Widget
         Background = Plates.Card(tone);
         stage.Replace(Showcase.Window(tier % Arena.All.Count, tone,
             Kit.Rays(tone.Light.WithAlpha(0.6f), 640),
-            Showcase.Hero(idHero, height: 320, Attachments.HeroPick(idHero)).Margins(top: 10)).Stretched());
+            Showcase.Hero(idHero, height: 314, Attachments.HeroPick(idHero)).Margins(top: 10)).Stretched());
         btnBuy.Label!.Text = CC_IAP.current.Localized(_IAP_Product);
         iapOld.Text = CC_IAP.current.Localized(_IAP_Product_old);
     }

@@ -18,8 +18,9 @@ public sealed class Form3DayView : FormView
             Kit.Stat(Icons.Points, Key.TheTotalPoints, txtPointBuyIAP),
             Kit.Stat(Icons.Clock, Key.EndsIn, TimeLeft)).Spaced(8);
         Root = Kit.Screen(Key.ThreeDayEvent, form.Close, Kit.Column(
-            Showcase.Window(Backdrop, Tone.Ember, Kit.Row(pitch.Wide().Grow(), heroes).Spaced(36).Pad(26, 0).Stretched()).Stretched().Grow(),
-            track.Wide().Sized(height: 282)).Spaced(18).Stretched());
+            Showcase.Window(Backdrop, Tone.Ember, Kit.Row(pitch.Wide().Grow(), heroes).Spaced(36).Pad(26, 0).Stretched())
+                .Stretched().Grow(),
+            track.Wide().Sized(height: 282)).Spaced(18).Wide().Sized(height: Showcase.PageHeight));
     }
 
     public IReadOnlyList<ItemGiftThreeDay> itemGiftThreeDays { get; }

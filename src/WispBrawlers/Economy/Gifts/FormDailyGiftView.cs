@@ -15,13 +15,13 @@ public sealed class FormDailyGiftView : FormView
         Tomorrow = Kit.Well(Kit.Text(Key.ComebackTomorrow, 19), new DayClock(24)).Spaced(0).Pad(12, 4).Wide();
         var objVipX2Gift = Kit.Strip(Kit.Badge("x2", Tone.Magenta), Kit.Paragraph(Key.CalendarDoubled, size: 17).Grow());
         var side = Kit.Column(
-            Showcase.Window(Backdrop, Tone.Gold, Kit.Rays(Palette.Gold.WithAlpha(0.4f), 560), goal.Margins(top: 50), goalDay.At(Anchor.Top, y: 10))
-                .Stretched().Grow(),
+            Showcase.Window(Backdrop, Tone.Gold,
+                Kit.Rays(Palette.Gold.WithAlpha(0.4f), 560), goal.Margins(top: 50), goalDay.At(Anchor.Top, y: 10)).Stretched().Grow(),
             objVipX2Gift.Wide(),
             Kit.Stack(Claim, Tomorrow).Wide().Sized(height: 72));
         var weeks = Kit.Grid(FormDailyGift.Week, lstItemDailyreward).With(grid => grid.Gap = 10);
         Root = Kit.Screen(Key.Dailygift, form.Close,
-            Kit.Row(side.Tall().Sized(300), weeks.Wide().Grow()).Spaced(20).Wide().Sized(height: 598));
+            Kit.Row(side.Tall().Sized(300), weeks.Wide().Grow()).Spaced(20).Wide().Sized(height: Showcase.PageHeight));
     }
 
     public IReadOnlyList<ItemDailyReward> lstItemDailyreward { get; }

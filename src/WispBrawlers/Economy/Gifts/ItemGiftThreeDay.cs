@@ -27,7 +27,8 @@ public sealed class ItemGiftThreeDay : MilestoneCell
             (AvataHero.Sprite, Rank.Sprite) = (Portraits.Round(gift.NoHero), RankBadges.Of(HeroTable.Heroes[gift.NoHero].rank));
         Dress(ThreeDayEvent.IsReached(Id), ThreeDayEvent.IsPaid(Id));
 
-        static Widget? Line(Sprite icon, int amount) => amount > 0 ? Kit.Amount(icon, Showcase.Plus(amount), size: 19).Spaced(2) : null;
+        static Widget? Line(Sprite icon, int amount) =>
+            amount > 0 ? Kit.Amount(icon, Showcase.Plus(amount), size: 19).Spaced(2) : null;
     }
 
     public override void _GetGift()

@@ -2,7 +2,8 @@ namespace WispBrawlers.Economy.Gifts;
 
 /// <summary>The gifts for purchase points. The two templates take turns, three days each.</summary>
 /// <param name="ConVertWhenUnLockHero">What each of the three hero milestones gives a player who has that hero.</param>
-public sealed record ThreeDayEvent(int[] pointToEarn, GiftFor3Day[] template1, GiftFor3Day[] template2, GiftFor3Day[] ConVertWhenUnLockHero)
+public sealed record ThreeDayEvent(
+    int[] pointToEarn, GiftFor3Day[] template1, GiftFor3Day[] template2, GiftFor3Day[] ConVertWhenUnLockHero)
 {
     public const int Milestones = 8;
 

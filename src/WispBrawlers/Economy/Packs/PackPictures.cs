@@ -15,7 +15,8 @@ public static class PackPictures
     public static Widget? Emblem(GiftPack pack, float size) => pack switch
     {
         { isDoubleCoin: true } => Showcase.Shining(Treasure.Coins(PileSize.Hoard), Tone.Gold, size)
-            .Holding(Kit.Label("x2", Styles.Shout.Sized(size * 0.42f) with { Uppercase = false }).Floating(Anchor.BottomRight, -size * 0.2f, -8)),
+            .Holding(Kit.Label("x2", Styles.Shout.Sized(size * 0.42f) with { Uppercase = false })
+                .Floating(Anchor.BottomRight, -size * 0.2f, -8)),
         { isHaveRemoveAds: true } => Showcase.Shining(Icons.NoAds, Tone.Cyan, size),
         _ => null,
     };
@@ -28,7 +29,8 @@ public static class PackPictures
         if (pack.Coin > 0)
             yield return Line(Treasure.Coins(PileSize.Heap), pack.Coin, Key.Coins);
         if (pack.isHaveEasterEgg)
-            yield return Line(Presents.Egg, Key.PackLuckyEgg, new(() => $"{Utils.formatStringWithDot(GiftPack.LeastEggCoins)}+ {Key.coins.Text()}"));
+            yield return Line(Presents.Egg, Key.PackLuckyEgg,
+                new(() => $"{Utils.formatStringWithDot(GiftPack.LeastEggCoins)}+ {Key.coins.Text()}"));
         if (pack.isDoubleCoin)
             yield return Line(Icons.Coin, Key.Forever, Key.DoubleYouRewardCoin);
         if (pack.isHaveRemoveAds)
@@ -37,5 +39,6 @@ public static class PackPictures
 
     static Widget Line(Sprite picture, Phrase title, Phrase detail) => Kit.Strip(
         Kit.Icon(picture, 62),
-        Kit.Column(Kit.Heading(title, 24).AlignLeft(), Kit.Paragraph(detail, size: 18).AlignLeft()).Spaced(-3).Wide().Grow()).Pad(24, 2).Wide();
+        Kit.Column(Kit.Heading(title, 24).AlignLeft(), Kit.Paragraph(detail, size: 18).AlignLeft())
+            .Spaced(-3).Wide().Grow()).Pad(24, 2).Wide();
 }

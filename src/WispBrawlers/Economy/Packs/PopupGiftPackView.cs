@@ -38,13 +38,12 @@ public sealed class PopupGiftPackView : FormView
     public void Show(GiftPack? pack)
     {
         goods.DestroyChildren();
-        if (pack is not null)
-        {
-            goods.AddRange(
-                PackPictures.Lineup(pack, height: 340),
-                pack.Coin > 0 ? Pile(PileSize.Chest, Kit.Title(Showcase.Plus(pack.Coin))) : null,
-                pack.Gifts.Length == 0 ? Kit.Column([.. PackPictures.Contents(pack)]).Sized(400).Margins(left: 50) : null);
-        }
+        if (pack is null)
+            return;
+        var benefits = pack.Gifts.Length == 0 ? Kit.Column([.. PackPictures.Contents(pack)]).Sized(440) : null;
+        goods.AddRange(
+            Kit.Column(PackPictures.Lineup(pack, height: 340), benefits).Spaced(28),
+            pack.Coin > 0 ? Pile(PileSize.Chest, Kit.Title(Showcase.Plus(pack.Coin))) : null);
     }
 
     static Widget Pile(PileSize size, Label amount) =>

@@ -3,6 +3,8 @@ namespace WispBrawlers.Economy.Packs;
 /// <summary>Offers one pack, and grants it.</summary>
 public sealed class UIPack : FormBase<UIPackView>, ISeller
 {
+    readonly DoubleClickGuard guard = new();
+
     /// <summary>Null for a pack that has no row in the table.</summary>
     GiftPack? pack;
 
@@ -20,6 +22,7 @@ public sealed class UIPack : FormBase<UIPackView>, ISeller
         type = shown;
         SetPack();
         ActivePack();
+        guard.Arm();
         Open();
     }
 
@@ -37,7 +40,7 @@ public sealed class UIPack : FormBase<UIPackView>, ISeller
     public void _BuyClick()
     {
         PlaySoundClick();
-        if (IsSelling)
+        if (IsSelling && guard.TryPass())
             CC_Interface.current.PurchaseItem(pack!.Product);
     }
 

@@ -1,6 +1,6 @@
 namespace WispBrawlers.Economy.Shop;
 
-/// <summary>Sells coins and gems, in the menu and in a fight. A first purchase counts double, and six deals a day still more.</summary>
+/// <summary>Sells coins and gems in either scene. A first purchase counts double, and six deals a day still more.</summary>
 public sealed class FormShop : FormBase<FormShopView>, ISeller
 {
     public const int CoinsTab = 0;
@@ -46,6 +46,7 @@ public sealed class FormShop : FormBase<FormShopView>, ISeller
     public override void Open()
     {
         _Init();
+        guard.Arm();
         base.Open();
     }
 

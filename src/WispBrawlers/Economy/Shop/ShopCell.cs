@@ -19,17 +19,19 @@ public sealed class ShopCell : Widget
         var share = (float)index / (shelf.Amounts.Count - 1);
         var size = (PileSize)MathF.Round(share * (int)PileSize.Hoard);
         var pile = isCoins ? Treasure.Coins(size) : Treasure.Gems(size);
-        var amount = Kit.Label(isDeal ? shelf.DealAmount(index) : shelf.Amounts[index], Styles.Title.Sized(isCoins ? 32 : 44).Toned(tone));
+        var figures = Styles.Title.Sized(isCoins ? 32 : 44).Toned(tone);
+        var amount = Kit.Label(isDeal ? shelf.DealAmount(index) : shelf.Amounts[index], figures);
         var usual = isDeal ? Showcase.Struck(Kit.Heading(shelf.Amounts[index], 24, Palette.Text)) : null;
         Buy = Selling.Button(shelf.ProductAt(index), () => onBuy(shelf.ProductAt(index)));
         Bonus = Kit.Badge(isDeal ? FormattableString.Invariant($"+{(ShopShelf.DealFactor - 1) * 100}%") : Key.ShopFirstDouble);
-        var best = !isDeal && index == shelf.Amounts.Count - 1 ? Kit.Badge(Key.Bestvalue, Tone.Ember).Floating(Anchor.Bottom, y: -14) : null;
+        var isLargest = index == shelf.Amounts.Count - 1;
+        var best = isLargest && !isDeal ? Kit.Badge(Key.Bestvalue, Tone.Ember).Floating(Anchor.Bottom, y: -14) : null;
 
         // The ten coin products stand five to a row; the others have room to lie on their side.
         Widget body = isCoins && !isDeal
             ? Kit.Column(Showcase.Shining(pile, tone, float.Lerp(104, 124, share)).Grow(), amount, Buy).Spaced(0).Pad(10, 14, 10, 12)
-            : Kit.Row(Showcase.Shining(pile, tone, float.Lerp(136, 184, share)).Sized(184), Kit.Column(usual, amount, Buy).Spaced(6).Grow())
-                .Spaced(4).Pad(14, 0);
+            : Kit.Row(Showcase.Shining(pile, tone, float.Lerp(136, 184, share)).Sized(184),
+                Kit.Column(usual, amount, Buy).Spaced(6).Grow()).Spaced(4).Pad(14, 0);
         this.Sized(isDeal ? WideCell : null, CellHeight).On(Plates.Card(isCoins ? Tone.Violet : Plum))
             .Holding(body.Stretched().Clipped().Margins(5, 5, 5, 5), Bonus.Floating(Anchor.TopRight, -4, -7), best);
     }

@@ -66,7 +66,11 @@ public abstract class ShopShelf(IAP_Product first, string boughtKey)
     {
         public override IReadOnlyList<int> Amounts => Table.Gems;
 
-        public override int[] Deals { get => VariableSystem.ThreeListDealCrystal; set => VariableSystem.ThreeListDealCrystal = value; }
+        public override int[] Deals
+        {
+            get => VariableSystem.ThreeListDealCrystal;
+            set => VariableSystem.ThreeListDealCrystal = value;
+        }
 
         protected override bool[] DealsTaken
         {

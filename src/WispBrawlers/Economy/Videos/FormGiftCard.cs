@@ -1,6 +1,6 @@
 namespace WispBrawlers.Economy.Videos;
 
-/// <summary>After a PvP win: three cards are shown and shuffled. The first pick is free, and each further one takes a video.</summary>
+/// <summary>Three shuffled cards after a PvP win. The first pick is free, and each further one takes a video.</summary>
 public sealed class FormGiftCard : FormBase<FormGiftCardView>
 {
     const float DealSeconds = 0.8f;

@@ -22,11 +22,12 @@ public sealed class FormWatchAdsView : FormView
             Showcase.Shining(Treasure.Coins(PileSize.Chest), Tone.Gold, 190)
                 .Holding(Kit.Icon(Icons.Video, 76).Bobbing().Floating(Anchor.BottomRight, -14, -8)),
             pitch.Wide().Grow(),
-            Kit.Column(Kit.Amount(Icons.Coin, Kit.Title(Showcase.Plus(VideoRewards.Table.CoinsPerVideo))), Watch, objTime).Sized(350));
+            Kit.Column(Kit.Amount(Icons.Coin, Kit.Title(Showcase.Plus(VideoRewards.Table.CoinsPerVideo))), Watch, objTime)
+                .Sized(350));
 
         Root = Kit.Screen(Key.WatchAds, form.Close, Kit.Column(
             Showcase.Window(Backdrop, Tone.Violet, offer.Spaced(28).Pad(36, 0, 20, 0).Stretched()).Stretched().Grow(),
-            track.Wide().Sized(height: 310)).Spaced(22).Stretched());
+            track.Wide().Sized(height: 310)).Spaced(22).Wide().Sized(height: Showcase.PageHeight));
     }
 
     public IReadOnlyList<ItemGiftWatchAds> arrGift { get; }

@@ -26,7 +26,10 @@ public sealed record RewardGiftCard(LuagueType leagueType, TypeGiftCard[] typeGi
 public sealed record TypeGiftCard(TypeCardGiftBox typeCardGift, int[] arrRandom, float percentOpen)
 {
     public GiftCard Deal(bool isRarest) => new(
-        typeCardGift, typeCardGift == TypeCardGiftBox.Coin ? Rng.Range(arrRandom[0], arrRandom[1]) : arrRandom[0], percentOpen, isRarest);
+        typeCardGift,
+        typeCardGift == TypeCardGiftBox.Coin ? Rng.Range(arrRandom[0], arrRandom[1]) : arrRandom[0],
+        percentOpen,
+        isRarest);
 }
 
 /// <summary>A card on the table.</summary>
