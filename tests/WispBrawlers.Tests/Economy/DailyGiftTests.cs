@@ -68,6 +68,18 @@ public sealed class DailyGiftTests
     }
 
     [Fact]
+    public void At_launch_the_vip_gift_comes_before_the_calendar_and_so_repeats_the_last_days_gift()
+    {
+        var game = Arrive(TestGame.Bare());
+        var before = Holdings.Now;
+
+        using var tomorrow = game.Restart(TimeSpan.FromDays(1));
+        tomorrow.RunUntil(() => FormDailyGift.IsClaimedToday, withinSeconds: 15);
+
+        Assert.Equal(new Holdings(25_000 + FormDailyGift.giftWeek1.Take(2).Sum(gift => gift.countGift), Gems: 40), Holdings.Now - before);
+    }
+
+    [Fact]
     public void A_player_claims_by_hand_once_and_the_next_day_stays_shut()
     {
         using var game = TestGame.InMenu();
