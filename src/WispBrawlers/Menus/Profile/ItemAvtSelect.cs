@@ -9,7 +9,8 @@ public sealed class ItemAvtSelect : Button
     {
         ID = id;
         Clicked += () => onPick(this);
-        this.Clicking().Named(HeroTable.Heroes[id].name).Sized(Side, Side).Dressed(Plates.Card(Tone.Violet) with { Shape = PlateShape.Round })
+        this.Clicking().Named(HeroTable.Heroes[id].name).Sized(Side, Side)
+            .Dressed(Plates.Card(Tone.Violet) with { Shape = PlateShape.Round })
             .Holding(imgAvt = Kit.Icon(Portraits.Round(id), Side - 12), objSelected = Kit.Rim(Palette.Cyan, PlateShape.Round));
         objSelected.AddChild(Kit.Icon(Icons.Check, 38).Floating(Anchor.BottomRight));
     }

@@ -36,7 +36,8 @@ public static class PlayerProfile
 
     public static bool IsVip => VariableSystem.vipPvp == 1;
 
-    public static string ProposedName => NamePrefix + string.Concat(AppInfo.Current.DeviceId.TakeLast(DeviceDigits).Select(Utils.CharToInt));
+    public static string ProposedName =>
+        NamePrefix + string.Concat(AppInfo.Current.DeviceId.TakeLast(DeviceDigits).Select(Utils.CharToInt));
 
     public static int HeroOrFirst(int id) => id is >= 0 and < (int)HeroID.None ? id : 0;
 

@@ -3,7 +3,8 @@ namespace WispBrawlers.Menus.Profile;
 /// <summary>Offers the portraits of the player's own heroes.</summary>
 public sealed class PopupSelectAvatar : ProfilePicker
 {
-    public IReadOnlyList<ItemAvtSelect> arrItemAvtSelect => field ??= [.. HeroTable.Heroes.Select(hero => new ItemAvtSelect(hero.id, Pick))];
+    public IReadOnlyList<ItemAvtSelect> arrItemAvtSelect =>
+        field ??= [.. HeroTable.Heroes.Select(hero => new ItemAvtSelect(hero.id, Pick))];
 
     public override void _Init()
     {

@@ -9,6 +9,8 @@ public sealed class ConnectionFailure : Column
         Kit.Paragraph(Key.CannotConnectServer, maxWidth: 480),
         Kit.MainButton(retry, onRetry, Icons.Refresh).Margins(top: 10));
 
-    public static Widget Picture() =>
-        Kit.Stack(Kit.Glow(Palette.Bad.WithAlpha(0.5f), 260), Kit.Icon(Icons.Globe, 124), Kit.Icon(Icons.Warning, 60).At(Anchor.BottomRight));
+    public static Widget Picture() => Kit.Stack(
+        Kit.Glow(Palette.Bad.WithAlpha(0.5f), 260),
+        Kit.Icon(Icons.Globe, 124),
+        Kit.Icon(Icons.Warning, 60).At(Anchor.BottomRight));
 }

@@ -40,6 +40,7 @@ public sealed class ItemLeaderboard : Row
         var metal = Podium.ElementAtOrDefault(rank - 1);
         var plate = Plates.Card(metal ?? Tone.Indigo) with { Core = default, CastsShadow = false };
         medal.Background = metal is null ? null : Plates.Tag(metal) with { Shape = PlateShape.Round, Rim = Color.White };
-        return this.Sized(height: metal is null ? 56 : 70).On(isOwn ? plate with { Rim = Palette.Cyan, RimWidth = 4, RimFades = false } : plate);
+        return this.Sized(height: metal is null ? 56 : 70)
+            .On(isOwn ? plate with { Rim = Palette.Cyan, RimWidth = 4, RimFades = false } : plate);
     }
 }

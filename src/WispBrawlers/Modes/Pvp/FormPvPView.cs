@@ -3,6 +3,9 @@ namespace WispBrawlers.Modes.Pvp;
 /// <summary>The pages of the PvP screen, of which one shows at a time under the same header.</summary>
 public sealed class FormPvPView : FormView
 {
+    /// <summary>The height of a 16:9 screen's body. In a taller window the cards keep their shape and the sky shows.</summary>
+    public const float PageHeight = 600;
+
     readonly Widget[] pages;
 
     public FormPvPView(FormPvP form)

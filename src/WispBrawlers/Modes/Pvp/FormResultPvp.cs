@@ -35,11 +35,12 @@ public sealed class FormResultPvp : FormBase<FormResultPvpView>
         }
 
         var bot = DataCache.arrCharData[Match.IdBot];
+        var botPower = Math.Clamp(Match.BpBot, 0, bot.BattlePowerAt(bot.levelMax));
         View.Present(isWinMatch);
         View.ShowLeague(Match.luagueType);
         View.Player.Show(PlayerProfile.Name, PlayerProfile.Flag, PlayerProfile.Avatar, PlayerProfile.IsVip, hasWon: isWinMatch);
         View.Bot.Show(Match.NameBot, Match.IdNationalBot, Match.IdAvtBot, Match.IsComVip, hasWon: !isWinMatch);
-        View.Bot.ShowFigures(Math.Clamp(Match.BpBot, 0, bot.BattlePowerAt(bot.levelMax)), Match.WinRate, isWinMatch ? nothing : Match.giftMatch);
+        View.Bot.ShowFigures(botPower, Match.WinRate, isWinMatch ? nothing : Match.giftMatch);
 
         NetController.instance.SendDataToServer();
         Open();

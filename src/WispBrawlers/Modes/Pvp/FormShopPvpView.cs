@@ -6,8 +6,8 @@ public sealed class FormShopPvpView : FormView
     public FormShopPvpView(FormShopPvp form)
     {
         Tabs = Kit.Tabs(form.SelectTab, Key.SpecialCharacters, Key.Card, Key.Box);
-        Root = Kit.Screen(Key.ShopPvp, form.Close, Kit.Column(Tabs.At(Anchor.Left, x: 10), Kit.Shelf(itemHeroShops)).Stretched(),
-            objSoldOut, imgComminSoon).WithBalances(Kit.Gems()).Toned(Tone.Magenta);
+        var page = Kit.Column(Tabs.At(Anchor.Left, x: 10), Kit.Shelf(itemHeroShops)).Wide().Sized(height: FormPvPView.PageHeight);
+        Root = Kit.Screen(Key.ShopPvp, form.Close, page, objSoldOut, imgComminSoon).WithBalances(Kit.Gems()).Toned(Tone.Magenta);
     }
 
     public Tabs Tabs { get; }

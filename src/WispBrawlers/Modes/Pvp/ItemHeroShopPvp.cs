@@ -10,9 +10,10 @@ public sealed class ItemHeroShopPvp : Column
         (ID, price, isOnlyBuyWithVip) = (row.hero, row.Gems, row.isOnlyBuyWithVip);
         var hero = DataCache.arrCharData[ID];
         var tone = Tone.From(Inks.Of(hero.ColorEffInGame).Darker(0.2f));
+        var figure = new HeroFigure().Show(ID).Stretched().Margins(top: 24);
         var vipMark = Kit.Row(Kit.Icon(Icons.Crown, 40), Kit.Badge(Key.VipPvpOnly, Tone.Gold)).Spaced(-2).Floating(Anchor.TopLeft, 16, 10);
         this.Sized(264).Tall().Spaced(4).Pad(8, 6, 8, 18).On(Plates.Card(tone)).Holding(
-            Kit.Stack(Kit.Rays(tone.Light.WithAlpha(0.7f), 460), new HeroFigure().Show(ID).Stretched().Margins(top: 24)).Wide().Grow().Clipped(),
+            Kit.Stack(Kit.Rays(tone.Light.WithAlpha(0.7f), 460), figure).Wide().Grow().Clipped(),
             Kit.Row(Kit.Icon(RankBadges.Of(hero.rank), 54), Kit.Heading(hero.name, 25)).Spaced(4),
             Kit.Stat(Icons.Power, Key.BattlePower, Kit.Heading(hero.BattlePower(), 20)).Pad(14, 3),
             buy = Kit.PriceButton(Icons.Gem, "", _OnClickBuyHero).Sized(200).Margins(top: 8).Named(hero.name),

@@ -5,7 +5,8 @@ namespace WispBrawlers.Modes.Pvp;
 /// <summary>Each league's colour, and its crest, which gains laurels, blades, wings, a crown and a sun on the way up.</summary>
 public static class LeagueLooks
 {
-    static readonly Color[] Colors = [.. new[] { "#c8733c", "#2aa64a", "#1f8fe8", "#8f45e8", "#e8354f", "#f2a014", "#e034c4" }.Select(Color.Hex)];
+    static readonly Color[] Colors =
+        [.. new[] { "#c8733c", "#2aa64a", "#1f8fe8", "#8f45e8", "#e8354f", "#f2a014", "#e034c4" }.Select(Color.Hex)];
 
     public static Tone Tone(this LuagueType league) => Theme.Tone.From(Colors[(int)league]);
 

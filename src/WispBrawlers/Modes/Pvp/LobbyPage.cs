@@ -29,7 +29,8 @@ public sealed class LobbyPage : Row
             Line(Icons.Mask, Key.YouUnlocked, txtYourUnlocked),
             Kit.Well(
                 Kit.Text(Key.StrongestHero, 17, Palette.Muted),
-                Kit.Row(txtNameHeroStrongest.AlignLeft().Grow(), Kit.Amount(Icons.Power, txtBPHeroStrongest)).Wide()).Spaced(0).Pad(14, 6).Wide(),
+                Kit.Row(txtNameHeroStrongest.AlignLeft().Grow(), Kit.Amount(Icons.Power, txtBPHeroStrongest)).Wide())
+                .Spaced(0).Pad(14, 6).Wide(),
             Kit.Text(Key.PvpGemsToday, 17, Palette.Muted),
             gemsToday);
 
@@ -38,7 +39,7 @@ public sealed class LobbyPage : Row
             Kit.Button(Key.ShopPvp, () => Menu.formShopPvp.Open(), Tone.Magenta, Icons.Shop).Grow(),
             objPackVip = Kit.Button(Key.VipPvp, () => Menu.formPackVip.Open(), Tone.Gold, Icons.Crown).Grow());
 
-        this.Stretched().Spaced(10).Holding(
+        this.Wide().Sized(height: FormPvPView.PageHeight).Spaced(10).Holding(
             record.Spaced(4).Pad(14, 10, 14, 18).Sized(350).Tall().SlidingIn(x: -60),
             Kit.Column(shelf, ways.Wide().Margins(left: 10)).Tall().Grow().SlidingIn(x: 60));
     }

@@ -30,7 +30,8 @@ public static class OpponentLadder
         league.lstBgOppnentData.FirstOrDefault(band => band.type == typeOppnent) is { } band ? Rng.Range(band.minValue, band.maxValue) : 0;
 
     /// <summary>The highest rung that a league admits.</summary>
-    public static int getRankClampRank(League league) => Rungs.Index().LastOrDefault(rung => league.rankCanPlay.Contains(rung.Item.Rank)).Index;
+    public static int getRankClampRank(League league) =>
+        Rungs.Index().LastOrDefault(rung => league.rankCanPlay.Contains(rung.Item.Rank)).Index;
 
     /// <summary>The lowest rung whose heroes can be trained up to a power.</summary>
     public static int getBpMax(float bpE) => Math.Min(Rungs.TakeWhile(rung => rung.BpMax < bpE).Count(), Rungs.Count - 1);

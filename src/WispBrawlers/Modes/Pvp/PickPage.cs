@@ -10,11 +10,12 @@ public sealed class PickPage : Row
         arrItemPvP = new(id => new ItemHeroPvP(id, form._OnClickSelectHero));
         var clock = Kit.Stack(txtTimeCountdown).Sized(84, 84).On(Plates.Card(Tone.Violet) with { Shape = PlateShape.Round, RimWidth = 3 });
         var middle = Kit.Panel(
-            Kit.Row(clock, Kit.Column(Kit.Title(Key.SelectCharacter, 28).AlignLeft(), txtNote.AlignLeft()).Spaced(0).Grow()).Wide().Pad(12, 0),
+            Kit.Row(clock, Kit.Column(Kit.Title(Key.SelectCharacter, 28).AlignLeft(), txtNote.AlignLeft()).Spaced(0).Grow())
+                .Wide().Pad(12, 0),
             arrItemPvP.Grow(),
             Kit.Stat(Icons.Swords, Key.MatchWon, txtMatchWon).Margins(left: 10, right: 10),
             Kit.Stat(Icons.Mask, Key.StrongestHero, txtStrongestHero).Margins(left: 10, right: 10));
-        this.Stretched().Spaced(14).Holding(
+        this.Wide().Sized(height: FormPvPView.PageHeight).Spaced(14).Holding(
             Player.SlidingIn(x: -80), middle.Spaced(4).Pad(6, 12, 6, 18).Tall().Grow(), Opponent.SlidingIn(x: 80));
     }
 
