@@ -7,8 +7,7 @@ public static class HeroTable
     public static IReadOnlyList<HeroRow> Heroes => field ??= Tables.Rows<HeroRow>("heroes");
 
     /// <summary>By ladder position.</summary>
-    public static IReadOnlyList<CharacterDataByRank> RankRows =>
-        field ??= [.. Tables.Rows<CharacterDataByRank>("ranks").Select(Complete)];
+    public static IReadOnlyList<CharacterDataByRank> RankRows => field ??= Tables.Rows<CharacterDataByRank>("ranks");
 
     /// <summary>By <see cref="TypeActiveSkill"/>.</summary>
     public static IReadOnlyList<InforActiveSkill> ActiveSkills => field ??= Tables.Rows<InforActiveSkill>("skills");
@@ -45,14 +44,5 @@ public static class HeroTable
         template.TakeStats(RankRows[row.rank.Position()]);
         template.DeriveSkills();
         return template;
-    }
-
-    static CharacterDataByRank Complete(CharacterDataByRank row, int position)
-    {
-        row.id = position;
-        row.name = row.rank.Label();
-        row.maxHp = row.hp;
-        row.DeriveSkills();
-        return row;
     }
 }

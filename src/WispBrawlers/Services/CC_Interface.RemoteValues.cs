@@ -51,7 +51,6 @@ public sealed partial class CC_Interface
         HeroTemplate2_RankSL1 = SetHero3day(data.NewHeroTemplate2_RankSL1, HeroTemplate[5]);
         isForReview = false;
         MenuManager.Instance?.InitCharList();
-        MenuManager.Instance?.InitCharList();
     }
 
     /// <summary>Copies the remote values that have nothing to do with heroes.</summary>

@@ -24,7 +24,9 @@ public static partial class VariableSystem
     public static int levelStoryLimit;
     public static LeagueMatch leagueMatch { get; private set; } = new();
     public static Dictionary<RankID, float> dictLvRank { get; } = [];
-    public static bool IsTutorialIngame { get; set; }
+    static bool _isTutorialInGame;
+
+    public static bool IsTutorialIngame { get => _isTutorialInGame; set => _isTutorialInGame = value; }
 
     // Set by a result screen to have the menu reopen a screen.
     public static bool isOpenShopHeroFromGame;

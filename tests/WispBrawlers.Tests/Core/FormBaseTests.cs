@@ -102,6 +102,24 @@ public sealed class FormBaseTests : IDisposable
         Assert.Equal((new Vector3(30, 40, 0), 1), (dialog.Node.LocalPosition, prize.Paid));
     }
 
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(Tween.Forever, 0)]
+    public void A_looping_effect_calls_back_only_after_its_last_loop(int loops, int calls)
+    {
+        var image = Scene.Add(new Image());
+        var prize = new Prize();
+        EffectUI.EffImageManager.ScaleAndFadeAndLoop(image, valueScale: 3, timeScale: 1, valueFade: 0, timeFade: 1, loops, prize.Pay);
+
+        game.Run(seconds: 1.5);
+        Assert.Equal(0, prize.Paid);
+        Assert.Equal(2, image.LocalScale.X, tolerance: 0.1);
+        Assert.Equal(0.5, image.Alpha, tolerance: 0.05);
+
+        game.Run(seconds: 3);
+        Assert.Equal(calls, prize.Paid);
+    }
+
     sealed class Prize : FormBase
     {
         public int Paid { get; private set; }

@@ -85,5 +85,20 @@ public sealed class PopupTests
         Assert.False(game.IsOpen<PopupEffectStar>());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_update_prompt_brings_the_heroes_back_unless_the_calendar_is_still_open(bool calendarIsOpen)
+    {
+        using var game = TestGame.InMenu();
+        if (calendarIsOpen)
+            game.Menu.formDailyGift.Open();
+        game.Menu.formUpdate.Open();
+
+        game.Click(Key.Continue);
+
+        Assert.Equal(!calendarIsOpen, game.Menu.formMenu.View.objChar1Menu.Active);
+    }
+
     sealed class PrizeScreen : Component, IPrizeScreen;
 }

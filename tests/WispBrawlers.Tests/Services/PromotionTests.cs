@@ -66,7 +66,7 @@ public sealed class PromotionTests
         list = second;
         LoadList(game);
 
-        Assert.Equal([("One", "https://store.example/one.png"), ("Two", "")], Promotion.Games.Select(each => (each.Name, each.Icon)));
+        Assert.Equal([("One", "https://store.example/one.png"), ("Two", "")], Promotion.lstNamegames.Zip(Promotion.linkIcon));
     }
 
     [Fact]

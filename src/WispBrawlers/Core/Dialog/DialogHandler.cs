@@ -21,10 +21,10 @@ public class DialogHandler : Component
     public virtual void Open() { }
 
     public void RunScaleY(float end, float duration, Action? callback = null) =>
-        ScaleAlong(rectTransform, Axis.Vertical, end, duration).Then(callback);
+        rectTransform.ScaleAlong(Axis.Vertical, end, duration).Then(callback);
 
     public void RunScaleXObject(Node rectangle, float end, float duration, Action? callback = null) =>
-        ScaleAlong(rectangle, Axis.Horizontal, end, duration).Then(callback);
+        rectangle.ScaleAlong(Axis.Horizontal, end, duration).Then(callback);
 
     public void RunAnimation(float endX, float endY, float duration, Action? callback = null) =>
         Tween.LocalMove(rectTransform, new Vector3(endX, endY, 0), duration).Then(callback);
@@ -36,10 +36,10 @@ public class DialogHandler : Component
         RunAnimationYObject(rectTransform, end, duration, callback);
 
     public void RunAnimationXObject(Node rectangle, float end, float duration, Action? callback = null) =>
-        MoveAlong(rectangle, Axis.Horizontal, end, duration).Then(callback);
+        rectangle.MoveAlong(Axis.Horizontal, end, duration).Then(callback);
 
     public void RunAnimationYObject(Node rectangle, float end, float duration, Action? callback = null) =>
-        MoveAlong(rectangle, Axis.Vertical, end, duration).Then(callback);
+        rectangle.MoveAlong(Axis.Vertical, end, duration).Then(callback);
 
     /// <summary>Registers a handler under its method's name. A name that is taken is refused.</summary>
     public void AddAction(HandlerEvent handler) => listHandler.Add(handler.Method.Name, handler);
@@ -53,12 +53,4 @@ public class DialogHandler : Component
     public void RunAniX(float end, float duration, string key) => RunAnimationX(end, duration, () => Run(key));
 
     public void RunAniY(float end, float duration, string key) => RunAnimationY(end, duration, key == "" ? null : () => Run(key));
-
-    static Tween MoveAlong(Node node, Axis axis, float end, float duration) => Tween.Value(
-        node, () => node.LocalPosition[(int)axis],
-        value => node.LocalPosition = node.LocalPosition.WithElement((int)axis, value), end, duration);
-
-    static Tween ScaleAlong(Node node, Axis axis, float end, float duration) => Tween.Value(
-        node, () => node.LocalScale[(int)axis], value => node.LocalScale = node.LocalScale.WithElement((int)axis, value), end,
-        duration);
 }

@@ -5,7 +5,8 @@ namespace WispBrawlers.Core.Localization;
 /// <summary>Keeps the label that it is on showing a key's text, in italics, in whatever language the player picks.</summary>
 public sealed class LocalizedText(Key key = default) : Component
 {
-    static readonly TextInfo Casing = CultureInfo.InvariantCulture.TextInfo;
+    /// <summary>English rules of case, whatever the player's locale.</summary>
+    static readonly TextInfo ci = CultureInfo.InvariantCulture.TextInfo;
 
     public Key key = key;
 
@@ -38,7 +39,7 @@ public sealed class LocalizedText(Key key = default) : Component
     /// <exception cref="ArgumentException">The text is empty.</exception>
     public static string FirstLetterToUpperCase(string? s) => string.IsNullOrEmpty(s)
         ? throw new ArgumentException("There is no first letter")
-        : Casing.ToUpper(s[0]) + Casing.ToLower(s[1..]);
+        : ci.ToUpper(s[0]) + ci.ToLower(s[1..]);
 
     public void SetLanguage(string key)
     {
@@ -93,13 +94,13 @@ public sealed class LocalizedText(Key key = default) : Component
     string CasedWithColon(string value)
     {
         if (isUpper)
-            value = Casing.ToUpper(value);
+            value = ci.ToUpper(value);
         if (isLower)
-            value = Casing.ToLower(value);
+            value = ci.ToLower(value);
         if (isUpperFrChar)
             value = FirstLetterToUpperCase(value);
         if (isUpperAllFrChar)
-            value = Casing.ToTitleCase(value);
+            value = ci.ToTitleCase(value);
         return isHaveSpecial ? value + ":" : value;
     }
 }

@@ -5,9 +5,11 @@ public static class Config
 {
     const string FirstVersion = "1.0";
 
+    static string version = FirstVersion;
+
     static Config() => Statics.ResetOnBoot(() => Version = FirstVersion);
 
-    public static string Version { get; set => field = value.Length == 0 ? FirstVersion : value; } = FirstVersion;
+    public static string Version { get => version; set => version = value.Length == 0 ? FirstVersion : value; }
 
     /// <summary>Fixes the camera's aspect ratio, whatever the window's.</summary>
     public static void SetSolution(Camera camera, float width, float height) => camera.FixedAspect = width / height;

@@ -3,11 +3,11 @@ namespace WispBrawlers.Core.Model;
 /// <summary>A component that is found in the scene, or else made and kept across scenes, when first asked for.</summary>
 public abstract class Singleton<T> : Component where T : Singleton<T>, new()
 {
-    static T? instance;
+    static T? _instance;
 
-    static Singleton() => Statics.ResetOnBoot(() => instance = null);
+    static Singleton() => Statics.ResetOnBoot(() => _instance = null);
 
-    public static T Instance => instance = instance.Alive() ?? Scene.Find<T>() ?? Create();
+    public static T Instance => _instance = _instance.Alive() ?? Scene.Find<T>() ?? Create();
 
     static T Create()
     {

@@ -18,7 +18,7 @@ public sealed class SoundManager : Component
 
     public static void PlaySoundNew(AudioSource? source, AudioClip? clip)
     {
-        if (IsAudible && source.Exists())
+        if (IsAudible && source.Exists() && clip is not null)
             source.Play(clip);
     }
 }

@@ -29,7 +29,7 @@ public sealed class EffectGetPoint : FormBase
         waitClose?.Stop();
         Node.Active = false;
         base.Open();
-        waitClose = After(ShownSeconds, Close);
+        waitClose = Run(IEWaitClose(ShownSeconds));
     }
 
     protected override Widget Build() => Kit.Stack(
@@ -38,4 +38,10 @@ public sealed class EffectGetPoint : FormBase
         Kit.Strip(imgIcon.Margins(left: -20), txtCoin).Pad(40, 4)
             .On(Plates.Strip with { Rim = Palette.Gold, Glow = Palette.Ember, Edge = 4 }))
         .PoppingIn().SlidingIn(x: 0, y: 50);
+
+    IEnumerator<Wait> IEWaitClose(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        Close();
+    }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace WispBrawlers.Core.Timers;
 
 /// <summary>Counts play time, in every scene, toward the next of the day's online rewards.</summary>
@@ -24,6 +22,10 @@ public sealed class TimerOnlineReward : Singleton<TimerOnlineReward>
 
     /// <summary>The seconds left.</summary>
     public float timerCountdown => Math.Max(0, timerTarget.ElementAtOrDefault(indexOnlineReward) - countdowntime);
+
+    public int minute => VariableSystem.GetMinutesWithTotalTime(timerCountdown);
+
+    public int second => VariableSystem.GetSecondsWithTotalTime(timerCountdown);
 
     /// <summary>The main menu's label, while there is one.</summary>
     public Label? txtTimer
@@ -85,6 +87,6 @@ public sealed class TimerOnlineReward : Singleton<TimerOnlineReward>
     void ShowTimeLeft()
     {
         if (isRunning)
-            txtTimer?.Text = TimeSpan.FromSeconds((int)timerCountdown).ToString(@"\0\:mm\:ss", CultureInfo.InvariantCulture);
+            txtTimer?.Text = $"0:{minute:D2}:{second:D2}";
     }
 }

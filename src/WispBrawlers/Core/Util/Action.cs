@@ -6,13 +6,13 @@ public static class Action
     public static void Active(Node? obj, bool isActive) => Utils.SetActiveObject(obj, isActive);
 
     public static void MoveToX(Node node, float x, float duration, System.Action? callback = null) =>
-        Then(Slide(node, Vector3.UnitX, x, duration), callback);
+        node.MoveAlong(Axis.Horizontal, x, duration).Then(callback);
 
     public static void MoveToY(Node node, float y, float duration, System.Action? callback = null) =>
-        Then(Slide(node, Vector3.UnitY, y, duration), callback);
+        node.MoveAlong(Axis.Vertical, y, duration).Then(callback);
 
     public static void MoveTo(Node node, float x, float y, float duration, System.Action? callback = null) =>
-        Then(Tween.LocalMove(node, new Vector3(x, y, 0), duration), callback);
+        Tween.LocalMove(node, new Vector3(x, y, 0), duration).Then(callback);
 
     public static void MoveByX(Node node, float dx, float duration, System.Action? callback = null) =>
         MoveToX(node, node.LocalPosition.X + dx, duration, callback);
@@ -22,13 +22,4 @@ public static class Action
 
     public static void MoveBy(Node node, float dx, float dy, float duration, System.Action? callback = null) =>
         MoveTo(node, node.LocalPosition.X + dx, node.LocalPosition.Y + dy, duration, callback);
-
-    static Tween Slide(Node node, Vector3 axis, float to, float duration) => Tween.Value(
-        node,
-        from: Vector3.Dot(node.LocalPosition, axis),
-        to,
-        duration,
-        at => node.LocalPosition = node.LocalPosition * (Vector3.One - axis) + axis * at);
-
-    static void Then(Tween tween, System.Action? callback) => tween.OnComplete(() => callback?.Invoke());
 }

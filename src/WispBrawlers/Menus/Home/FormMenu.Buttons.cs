@@ -56,9 +56,9 @@ public sealed partial class FormMenu
     /// <summary>The button stays hidden unless the server lists a game.</summary>
     IEnumerator<Wait> OfferMoreGames()
     {
-        if (CC_PushMoreGames.current.Games.Count == 0)
+        if (CC_PushMoreGames.current.linkApp.Count == 0)
             CC_PushMoreGames.current.LoadDataMoreGames();
-        yield return Wait.Until(() => CC_PushMoreGames.current.Games.Count > 0);
+        yield return Wait.Until(() => CC_PushMoreGames.current.linkApp.Count > 0);
         View.objMoregames.Active = true;
         RandomMoregames();
     }

@@ -35,6 +35,7 @@ public sealed class FormSetting : FormBase<FormSettingView>
 
     public void _OnClickMusic()
     {
+        PlaySoundClick();
         VariableSystem.IsMusic = !VariableSystem.IsMusic;
         SoundController.Required.PlayMusic(VariableSystem.IsMusic);
         Init();
@@ -42,6 +43,7 @@ public sealed class FormSetting : FormBase<FormSettingView>
 
     public void _OnClickSound()
     {
+        PlaySoundClick();
         VariableSystem.IsSound = !VariableSystem.IsSound;
         Init();
     }

@@ -16,7 +16,8 @@ public sealed class FormUpdate : FormBase
 
     public override void Close()
     {
-        MenuManager.Required.formMenu.ShowHeroes();
+        if (!Forms.IsOpen<FormDailyGift>() && !Forms.IsOpen<PopupGiftHero>())
+            MenuManager.Required.formMenu.ShowHeroes();
         base.Close();
     }
 

@@ -10,6 +10,13 @@ public sealed class AppOpenAdManager : Singleton<AppOpenAdManager>
 
     readonly IAdProvider provider = Sdks.Current.FallbackAds ?? new HouseAds();
 
+    readonly string ID_TIER_1 = ServiceSettings.FallbackAdUnit(AdFormat.AppOpen, tier: 1);
+    readonly string ID_TIER_2 = ServiceSettings.FallbackAdUnit(AdFormat.AppOpen, tier: 2);
+    readonly string ID_TIER_3 = ServiceSettings.FallbackAdUnit(AdFormat.AppOpen, tier: 3);
+    readonly string ID_INTER_TIER_1 = ServiceSettings.FallbackAdUnit(AdFormat.Interstitial, tier: 1);
+    readonly string ID_INTER_TIER_2 = ServiceSettings.FallbackAdUnit(AdFormat.Interstitial, tier: 2);
+    readonly string ID_INTER_TIER_3 = ServiceSettings.FallbackAdUnit(AdFormat.Interstitial, tier: 3);
+
     Ad? appOpenAd;
     Ad? interstitial;
     int tierIndex = 1;
@@ -23,7 +30,7 @@ public sealed class AppOpenAdManager : Singleton<AppOpenAdManager>
     /// <summary>Loads an app-open ad, trying each remaining tier once.</summary>
     public void LoadAd()
     {
-        var ad = Create(AdFormat.AppOpen, tierIndex);
+        var ad = Create(AdFormat.AppOpen, tierIndex, [ID_TIER_1, ID_TIER_2, ID_TIER_3]);
         ad.Loaded += () => appOpenAd = ad;
         ad.LoadFailed += _ => Descend(ref tierIndex, LoadAd);
         ad.Displayed += () => isShowingAd = true;
@@ -53,7 +60,7 @@ public sealed class AppOpenAdManager : Singleton<AppOpenAdManager>
     /// <summary>Loads an interstitial, trying each remaining tier once.</summary>
     public void RequestAndLoadInterstitialAd()
     {
-        interstitial = Create(AdFormat.Interstitial, tier_inter_index);
+        interstitial = Create(AdFormat.Interstitial, tier_inter_index, [ID_INTER_TIER_1, ID_INTER_TIER_2, ID_INTER_TIER_3]);
         interstitial.LoadFailed += _ => Descend(ref tier_inter_index, RequestAndLoadInterstitialAd);
         CC_Ads.Current.WatchInterstitial(interstitial);
         interstitial.Load();
@@ -91,9 +98,9 @@ public sealed class AppOpenAdManager : Singleton<AppOpenAdManager>
             tier = 1;
     }
 
-    Ad Create(AdFormat format, int tier)
+    Ad Create(AdFormat format, int tier, ReadOnlySpan<string> ladder)
     {
-        var ad = provider.Create(format, ServiceSettings.FallbackAdUnit(format, tier));
+        var ad = provider.Create(format, ladder[tier - 1]);
         ad.LoadFailed += reason => Log.Warn($"The fall-back {format} ad of tier {tier} did not load: {reason}");
         ad.DisplayFailed += reason => Log.Warn($"The fall-back {format} ad did not show: {reason}");
         ad.Paid += paid => AttributionTracking.LogAdRevenue(provider.Name, AttributionTracking.FallbackName, paid.Value, paid.Currency);

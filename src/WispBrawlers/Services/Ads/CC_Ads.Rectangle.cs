@@ -34,7 +34,7 @@ public sealed partial class CC_Ads
 
     void PrepareRectangle()
     {
-        rectangle = Create(AdFormat.Rectangle);
+        rectangle = Create(AdFormat.Rectangle, mrecAdUnitId);
         rectangle.Loaded += () => mrecIsLoaded = true;
         rectangle.LoadFailed += _ => mrecIsLoaded = false;
     }

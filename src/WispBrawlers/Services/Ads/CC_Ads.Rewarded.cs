@@ -31,7 +31,7 @@ public sealed partial class CC_Ads
 
     void PrepareRewarded()
     {
-        rewarded = Create(AdFormat.Rewarded);
+        rewarded = Create(AdFormat.Rewarded, RewardAdUnitId);
         rewarded.Loaded += () => retryAttemptReward = 0;
         rewarded.LoadFailed += _ => BackOff(++retryAttemptReward, LoadRewardedAd);
         rewarded.Displayed += () => isShowingRewardAd = true;

@@ -15,6 +15,11 @@ public sealed partial class CC_Ads : Singleton<CC_Ads>
     readonly IAdProvider provider = Sdks.Current.Mediation ?? new HouseAds();
     readonly TimeFreeze freeze = new();
 
+    readonly string interAdUnitId = ServiceSettings.AdUnit(AdFormat.Interstitial);
+    readonly string RewardAdUnitId = ServiceSettings.AdUnit(AdFormat.Rewarded);
+    readonly string AppOpenAdUnitId = ServiceSettings.AdUnit(AdFormat.AppOpen);
+    readonly string mrecAdUnitId = ServiceSettings.AdUnit(AdFormat.Rectangle);
+
     // Null until the provider has started.
     Ad? appOpen;
     Ad? interstitial;
@@ -93,7 +98,7 @@ public sealed partial class CC_Ads : Singleton<CC_Ads>
 
     void PrepareAppOpen()
     {
-        appOpen = Create(AdFormat.AppOpen);
+        appOpen = Create(AdFormat.AppOpen, AppOpenAdUnitId);
         freeze.During(appOpen);
         appOpen.Displayed += () => isShowingAOA = true;
         appOpen.Hidden += OnOver;
@@ -110,7 +115,7 @@ public sealed partial class CC_Ads : Singleton<CC_Ads>
 
     void PrepareInterstitial()
     {
-        interstitial = Create(AdFormat.Interstitial);
+        interstitial = Create(AdFormat.Interstitial, interAdUnitId);
         WatchInterstitial(interstitial);
         interstitial.Loaded += () => retryAttemptInter = 0;
         interstitial.LoadFailed += _ => BackOff(++retryAttemptInter, LoadInterstitial);
@@ -119,9 +124,9 @@ public sealed partial class CC_Ads : Singleton<CC_Ads>
         LoadInterstitial();
     }
 
-    Ad Create(AdFormat format)
+    Ad Create(AdFormat format, string unit)
     {
-        var ad = provider.Create(format, ServiceSettings.AdUnit(format));
+        var ad = provider.Create(format, unit);
         ad.LoadFailed += reason => Log.Warn($"The {format} ad did not load: {reason}");
         ad.DisplayFailed += reason => Log.Warn($"The {format} ad did not show: {reason}");
         ad.Paid += revenue => ReportRevenue(ad, revenue);

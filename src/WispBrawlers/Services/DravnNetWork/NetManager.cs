@@ -5,14 +5,14 @@ namespace WispBrawlers.Services.DravnNetWork;
 /// <summary>Starts the configuration request, announces its arrival, and knows what logger messages say of the device.</summary>
 public sealed class NetManager
 {
-    static NetManager? instance;
+    static NetManager? _instance;
 
-    static NetManager() => Statics.ResetOnBoot(() => (instance, OnCallback) = (null, null));
+    static NetManager() => Statics.ResetOnBoot(() => (_instance, OnCallback) = (null, null));
 
     /// <summary>A fresh configuration is in force.</summary>
     public static event Action? OnCallback;
 
-    public static NetManager Instance => instance ??= new NetManager();
+    public static NetManager Instance => _instance ??= new NetManager();
 
     /// <summary>The event logger's address. It holds a key: never log it.</summary>
     public string uri { get; private set; } = "";
@@ -26,7 +26,7 @@ public sealed class NetManager
     /// <summary>Introduces this device to the logger. It is built at the start and not sent.</summary>
     public CSNotifyUser? NotifyUser { get; private set; }
 
-    public static void Destroy() => instance = null;
+    public static void Destroy() => _instance = null;
 
     public void Start(string loggerUri)
     {

@@ -3,13 +3,22 @@ namespace WispBrawlers.Services.Promotion;
 public sealed partial class CC_PushMoreGames
 {
     const string ListPath = "/more_game/files/android.xml";
+    const string IdGame = GameServices.PackageId;
     const float LoadDelay = 1;
     const float SecondsPerIcon = 5;
 
     Sequence? rotation;
 
-    /// <summary>The other games on the server's list; empty until it has been loaded.</summary>
-    public IReadOnlyList<ListedGame> Games { get; private set; } = [];
+    /// <summary>The place in the list of the game last picked.</summary>
+    int _numb;
+
+    /// <summary>The store links of the other games on the server's list; empty until it has been loaded.</summary>
+    public List<string> linkApp { get; private set; } = [];
+
+    /// <summary>Their icons and names, in the same order.</summary>
+    public List<string> linkIcon { get; private set; } = [];
+
+    public List<string> lstNamegames { get; private set; } = [];
 
     /// <summary>The icons that the running rotation has shown.</summary>
     public int count { get; private set; }
@@ -19,7 +28,7 @@ public sealed partial class CC_PushMoreGames
 
     public string? urlIconMoreGames { get; private set; }
 
-    /// <summary>Replaces <see cref="Games"/> with the server's list. A failure leaves it as it was.</summary>
+    /// <summary>Replaces the list with the server's. A failure leaves it as it was.</summary>
     public void LoadDataMoreGames() => Run(LoadList());
 
     /// <summary>Shows a random game's icon on the image, and another every few seconds while the image exists.</summary>
@@ -36,8 +45,12 @@ public sealed partial class CC_PushMoreGames
         yield return Wait.Seconds(LoadDelay);
         var request = Web.Get(AppInfo.Current.ServerAddress + ListPath);
         yield return request.Done;
-        if (request.Error is null && ListedGame.ParseList(request.Text) is { } listed)
-            Games = [.. listed.Where(game => !game.Link.Contains(GameServices.PackageId))];
+        if (request.Error is not null || ListedGame.ParseList(request.Text) is not { } games)
+            yield break;
+        games.RemoveAll(game => game.Link.Contains(IdGame));
+        linkApp = games.ConvertAll(game => game.Link);
+        linkIcon = games.ConvertAll(game => game.Icon);
+        lstNamegames = games.ConvertAll(game => game.Name);
     }
 
     IEnumerator<Wait> Rotate(Image image)
@@ -45,21 +58,29 @@ public sealed partial class CC_PushMoreGames
         count = 0;
         while (image.Exists())
         {
-            RandomApp(image);
+            GeneralIcon(image);
             count++;
             yield return Wait.Seconds(SecondsPerIcon);
         }
     }
 
+    /// <summary>One turn of the rotation, which has nothing to pick from until the list has come.</summary>
+    void GeneralIcon(Image image)
+    {
+        _numb = 0;
+        if (linkApp.Count > 0)
+            RandomApp(image);
+    }
+
     void RandomApp(Image image)
     {
-        if (Games.Count == 0)
+        _numb = Rng.Cosmetic.Range(0, linkApp.Count);
+        urlMoregames = linkApp[_numb];
+        if (linkIcon[_numb].Length == 0)
             return;
-        var game = Rng.Cosmetic.Pick(Games);
-        urlMoregames = game.Link;
-        if (game.Icon.Length == 0)
-            return;
-        urlIconMoreGames = game.Icon;
-        Run(RemoteIcon.Load(game.Icon, image));
+        urlIconMoreGames = linkIcon[_numb];
+        createIcon(image);
     }
+
+    void createIcon(Image image) => Run(RemoteIcon.Load(urlIconMoreGames, image));
 }

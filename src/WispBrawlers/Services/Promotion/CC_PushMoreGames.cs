@@ -52,8 +52,8 @@ public sealed partial class CC_PushMoreGames : Singleton<CC_PushMoreGames>
     /// <summary>Takes the promoted game's icon and name from the list of more games, when it is there.</summary>
     public void GetIdIconPush()
     {
-        if (Games.FirstOrDefault(game => game.Link.Contains(packagePush)) is { } listed)
-            (linkIconPush, nameGame) = (listed.Icon, listed.Name);
+        if (linkApp.FindIndex(link => link.Contains(packagePush)) is var listed and >= 0)
+            (linkIconPush, nameGame) = (linkIcon[listed], lstNamegames[listed]);
     }
 
     protected override void Awake()

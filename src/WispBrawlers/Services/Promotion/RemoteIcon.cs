@@ -9,11 +9,11 @@ static class RemoteIcon
     const int LongestSide = 1024;
 
     /// <summary>On any failure the image keeps its sprite.</summary>
-    public static IEnumerator<Wait> Load(string address, Image image)
+    public static IEnumerator<Wait> Load(string? address, Image image)
     {
         if (!NetworkTransport.Allows(address))
             yield break;
-        var request = Web.Get(address);
+        var request = Web.Get(address!);
         yield return request.Done;
         if (request.Error is null && image.Exists() && Decode(request.Bytes) is { } sprite)
             image.Sprite = sprite;

@@ -24,10 +24,10 @@ public sealed class NetBehaviour : MSDK_PersistentSingleton<NetBehaviour>
         set => Prefs.Plain.SetBool(PushLogKey, value);
     }
 
-    /// <summary>Empty unless a logger host is set.</summary>
-    static string LoggerAddress => ServiceSettings.LoggerHost is { Length: > 0 } host
-        ? $"https://{host}:{LoggerPort}/?apikey={Uri.EscapeDataString(ServiceSettings.LoggerApiKey)}"
-        : "";
+    /// <summary>The event logger's address by package id; empty unless a logger host is set.</summary>
+    static Dictionary<string, string> _gameUris => ServiceSettings.LoggerHost is { Length: > 0 } host
+        ? new() { [GameServices.PackageId] = $"https://{host}:{LoggerPort}/?apikey={Uri.EscapeDataString(ServiceSettings.LoggerApiKey)}" }
+        : [];
 
     /// <summary>Asks for the configuration once, with no retry.</summary>
     public void LoadEvent(string keyValue, WebCallback callbackSuccess, WebCallback callbackError)
@@ -61,7 +61,7 @@ public sealed class NetBehaviour : MSDK_PersistentSingleton<NetBehaviour>
         return text[..Math.Min(text.Length, LongestLoggedReply)];
     }
 
-    protected override void Start() => NetManager.Instance.Start(LoggerAddress);
+    protected override void Start() => NetManager.Instance.Start(_gameUris.GetValueOrDefault(GameServices.PackageId, ""));
 
     static void LogOutcome(WebCall request, bool failed)
     {
