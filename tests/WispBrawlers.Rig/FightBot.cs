@@ -85,14 +85,14 @@ public sealed class FightBot(TestGame game, int seed = 1, double reactionSeconds
     Plan Choose(Sight sight, float distance)
     {
         var buttons = game.Match.btnSkillCanvas;
-        var canTeleport = Hero.Ki >= Hero.KiUsingTele && !buttons.TeleportCooldown.IsRunning;
+        var canTeleport = Hero.Ki >= Hero.KiUsingTele && !buttons.isCdTele;
         var isSafe = distance > SafeDistance || sight.IsDown;
         var roll = dice.Value;
         if (sight.IsCharging)
             return canTeleport ? Plan.Teleport : distance > MeleeReach ? Plan.Shoot : Plan.Brawl;
         if (sight.IsStriking && !isSafe && !Hero.IsAttack && roll < 0.3f)
             return Plan.Guard;
-        if (Hero.indexUseBreak < Hero.limitUseBreak && !buttons.SpecialCooldown.IsRunning && !Hero.isTransformSpecial)
+        if (Hero.indexUseBreak < Hero.limitUseBreak && !buttons.isCdSpecial && !Hero.isTransformSpecial)
             return Plan.Special;
         if (!isSafe)
             return Plan.Brawl;

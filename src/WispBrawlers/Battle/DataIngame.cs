@@ -6,12 +6,15 @@ public sealed class DataIngame
     public static DataIngame Standard { get; } = new();
 
     /// <summary>The figure of each hero, by hero id.</summary>
-    public IReadOnlyList<HeroModel> heroesData => HeroModel.All;
+    public IReadOnlyList<HeroData> heroesData { get; } =
+        [.. HeroModel.All.Select((model, id) => new HeroData((HeroID)id, (int)model.Group, isHaveSkin: model.Skin > 0, model.Skin))];
 
     /// <summary>An enemy looks as the hero of the same id does, in the story and in versus alike.</summary>
-    public IReadOnlyList<HeroModel> EnemiesStory => heroesData;
+    public IReadOnlyList<EnemyStory> EnemiesStory =>
+        field ??= [.. heroesData.Select(hero => new EnemyStory((EnemyID)hero.heroId, hero.indexHero, hero.isHaveSkin, hero.idSkin))];
 
-    public IReadOnlyList<HeroModel> enemiesVersus => heroesData;
+    public IReadOnlyList<EnemyVersus> enemiesVersus =>
+        field ??= [.. heroesData.Select(hero => new EnemyVersus((EnemyID)hero.heroId, hero.indexHero))];
 
     public IReadOnlyList<BreakThroughData> dataBreakThrough => HeroTable.BreakThroughs;
 

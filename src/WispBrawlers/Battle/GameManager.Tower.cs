@@ -21,6 +21,10 @@ public sealed partial class GameManager
 
     public FormResultPowerChallenge formResultPCMode => Forms.Get<FormResultPowerChallenge>();
 
+    public Template objEffCoinDrop => SkillEffects.CoinBurst;
+
+    public Template objItemDrop => ItemDrop.Template;
+
     static DataTowerMode Tower => DataTowerMode.instance;
 
     /// <summary>Starts the fight with no boss special on its way.</summary>
@@ -32,9 +36,9 @@ public sealed partial class GameManager
 
     public void DropCoin()
     {
-        var coins = Pool.Spawn(SkillEffects.CoinBurst, objTarget2.Position);
+        var coins = Pool.Spawn(objEffCoinDrop, objTarget2.Position);
         coins.Get<ParticleSystem>()!.CollisionPlane = transColliderGround;
-        Pool.Recycle(coins, CoinBurstSeconds);
+        Run(IEHideEffCoin(coins));
         Sfx.Play("reward/coins");
     }
 
@@ -43,7 +47,14 @@ public sealed partial class GameManager
         if (Tower.soulInFloor == SoulsID.NOTHING)
             return;
         objTarget2.Active = false;
-        Pool.Spawn(ItemDrop.Template, objTarget2.Position).Get<ItemDrop>()!._Init(isItem: true, (int)Tower.soulInFloor);
+        Pool.Spawn(objItemDrop, objTarget2.Position).Get<ItemDrop>()!._Init(isItem: true, (int)Tower.soulInFloor);
+    }
+
+    static IEnumerator<Wait> IEHideEffCoin(Held<Node> coins)
+    {
+        yield return Wait.Seconds(CoinBurstSeconds);
+        if (coins.Value is { } burst)
+            Pool.Recycle(burst);
     }
 
     void BeginClimb()

@@ -86,19 +86,19 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>Puts one fighter on its mark. Fighters are built when they are needed; a scene keeps its one hero.</summary>
     public void LoadData(int id, bool isPlayer)
     {
-        var model = dataIngame.heroesData[id];
+        var (indexHero, isHaveSkin, idSkin) = FigureOf(id, isPlayer);
+        var archetype = (Characters)indexHero;
         var color = lstCharData.listCharacterData[id].ColorEffInGame;
         if (isPlayer)
         {
-            charController ??= Fighter.Build<PlayerPelko>(id, color);
-            CreatePerson(charController, Field.HeroStart, model);
+            charController ??= Fighter.Build<PlayerPelko>(id, archetype, color);
+            CreatePerson(charController, Field.HeroStart, isHaveSkin, idSkin);
             btnSkillCanvas.SetSkinBtn(id);
         }
         else
         {
             DismissEnemy();
-            enemyController = Fighter.Build<EnemyView>(id, color);
-            CreatePerson(enemyController, Field.EnemyStart, model);
+            enemyController = CreatePerson(Fighter.Build<EnemyView>(id, archetype, color), Field.EnemyStart, isHaveSkin, idSkin);
         }
 
         (isPlayer ? Hud.Hero : Hud.Enemy).ShowHero(id);
@@ -139,13 +139,28 @@ public sealed partial class GameManager : Singleton<GameManager>
         Time.Scale = 1;
     }
 
-    void CreatePerson(Fighter fighter, Vector3 position, HeroModel model)
+    (int IndexHero, bool IsHaveSkin, int IdSkin) FigureOf(int id, bool isPlayer)
     {
-        var isGiant = model is { Skin: 6 } or { Skin: 1, Group: Characters.Korvath };
+        var (hero, story) = (dataIngame.heroesData[id], dataIngame.EnemiesStory[id]);
+        if (isPlayer)
+            return (hero.indexHero, hero.isHaveSkin, hero.idSkin);
+        return Mode is GameMode.Versus or GameMode.Trainning or GameMode.Pvp
+            ? (dataIngame.enemiesVersus[id].indexHero, hero.isHaveSkin, hero.idSkin)
+            : (story.indexHero, story.isHaveSkin, story.idSkin);
+    }
+
+    T CreatePerson<T>(T fighter, Vector3 position, bool isHaveSkin, int idSkin) where T : Fighter
+    {
+        if (isHaveSkin)
+            fighter.skeletonAnimated.SetSkin(new HeroModel(fighter.Archetype, idSkin).SkinName);
+
+        // A hero who stays for the next floor keeps the size that its aura gave it.
+        var isGiant = (fighter.Archetype, idSkin) is (_, 6) or (Characters.Korvath, 1);
         if (fighter.Node.Parent is null && isGiant)
             fighter.Node.Scale = GiantScale;
         fighter.Node.SetParent(Node);
         fighter.Position = position;
+        return fighter;
     }
 
     void DismissEnemy()

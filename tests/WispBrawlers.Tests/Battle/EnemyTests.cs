@@ -37,10 +37,10 @@ public sealed class EnemyTests
 
         game.Enemy.OnAttack();
 
-        var rates = game.Enemy.Rates;
+        var enemy = game.Enemy;
         Assert.Equal(
             [melee, skill1, power1, 0, teleport],
-            [rates.Melee, rates.Skill1, rates.Power1, rates.Power2, rates.Teleport],
+            [enemy.RateMeleeAtk, enemy.RateSkill1, enemy.RateSkillPower1, enemy.RateSkillPower2, enemy.RateTele],
             (a, b) => MathF.Abs(a - b) < 1e-4f);
     }
 

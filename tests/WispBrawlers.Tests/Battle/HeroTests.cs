@@ -89,6 +89,20 @@ public sealed class HeroTests
     }
 
     [Fact]
+    public void A_fallen_hero_stops_charging_though_the_key_is_still_down()
+    {
+        using var game = TestGame.InFight();
+        game.Hold(Control.Charge);
+        game.Tick(2);
+        game.Hero.TakeDamage(game.Hero.Hp, attacker: null, game.Hero.Position, HitSettings.Shot);
+        var ki = game.Hero.Ki;
+
+        game.Run(seconds: 1.2);
+
+        Assert.Equal((ki, false), (game.Hero.Ki, game.Hero.effChargeKI.Active));
+    }
+
+    [Fact]
     public void A_release_after_the_end_of_the_match_still_counts()
     {
         using var game = TestGame.InFight();
@@ -208,7 +222,7 @@ public sealed class HeroTests
         Assert.True(game.Enemy.GetSetisFeeze);
         game.RunUntil(() => game.Hero.isUsingBreakThrough);
         Assert.Equal(plain * (1 + stage.percentIncrease / 100f), game.Hero.Damage);
-        Assert.Equal(stage.timeCooldown, game.Match.btnSkillCanvas.SpecialCooldown.Length);
+        Assert.Equal(stage.timeCooldown, game.Match.btnSkillCanvas.imgCdSpecialSkill.Length);
         Assert.Equal(Restraint.None, game.Match.Holds.Current);
 
         game.Run(stage.timeDuring + 0.3);

@@ -58,6 +58,29 @@ public sealed class MeleeAndShotTests
     }
 
     [Fact]
+    public void Every_heros_combo_comes_out_at_any_steady_pace_of_tapping()
+    {
+        using var game = TestGame.Bare().WithPlayerLoaded();
+        var heroes = Enumerable.Range(0, HeroModel.All.Count).DistinctBy(id => DataCache.arrCharData[id].lstActiveSkill[0]).ToList();
+        foreach (var hero in heroes)
+        {
+            game.EnterFight(hero);
+            for (var ticksApart = 4; ticksApart <= 24; ticksApart++)
+            {
+                game.Run(seconds: 1);
+                game.Place(heroX: -14, enemyX: 4);
+                for (var tick = 0; tick < Engine.TicksPerSecond && !game.Hero.isSpecialMeleeAtk; tick += ticksApart)
+                {
+                    game.Press(Control.Melee);
+                    game.Tick(ticksApart - 2);
+                }
+
+                Assert.True(game.Hero.timePressed == ActiveSkill_MeleeAtk.ComboLength, $"hero {hero}, {ticksApart} ticks apart");
+            }
+        }
+    }
+
+    [Fact]
     public void A_finisher_that_is_cut_short_never_opens_its_collider()
     {
         using var game = TestGame.InFight();

@@ -4,7 +4,7 @@ namespace WispBrawlers.Battle.Enemy;
 public partial class EnemyController
 {
     /// <summary>Beyond this distance melee begins with a dash, and attacks are weighed as ranged.</summary>
-    const float MeleeRange = 3;
+    const float changeStateTolerence = 3;
 
     const float MeleeHeightRange = 2;
     const float DashStandOff = 1.5f;
@@ -14,12 +14,13 @@ public partial class EnemyController
         [AIState.MeleeState, AIState.Skill1State, AIState.SkillPower1State, AIState.SkillPower2State, AIState.TeleportState];
 
     /// <summary>The weights of this enemy's style.</summary>
-    public AttackWeights Profile { get; private set; }
+    public float probMeleeAtk, probSkill1, probPowerSkill1, probPowerSkill2, probTeleport;
 
     /// <summary>The weights of the last attack draw, after what the KI couldn't pay for was shared out.</summary>
-    public AttackWeights Rates { get; private set; }
+    public float RateMeleeAtk, RateSkill1, RateSkillPower1, RateSkillPower2, RateTele;
 
-    public virtual void CheckAIStylePvp() => Profile = AttackWeights.Of(aiStyle);
+    public virtual void CheckAIStylePvp() =>
+        (probMeleeAtk, probSkill1, probPowerSkill1, probPowerSkill2, probTeleport) = AttackWeights.Of(aiStyle);
 
     public override void OnAttack()
     {
@@ -39,8 +40,8 @@ public partial class EnemyController
             return;
         }
 
-        Rates = rates;
-        storeRandom = RandomByWeight.SpawnByWeight(rates.Melee, rates.Skill1, rates.Power1, rates.Power2, rates.Teleport);
+        (RateMeleeAtk, RateSkill1, RateSkillPower1, RateSkillPower2, RateTele) = rates;
+        storeRandom = RandomByWeight.SpawnByWeight(RateMeleeAtk, RateSkill1, RateSkillPower1, RateSkillPower2, RateTele);
         aiState = AttackStates[storeRandom];
         if (aiState == AIState.TeleportState)
             nrmTimerTele = 0;
@@ -52,7 +53,7 @@ public partial class EnemyController
             return;
 
         _IsOnMeleeAtk = true;
-        if (distanceToPlayerX > MeleeRange)
+        if (distanceToPlayerX > changeStateTolerence)
         {
             ShowMoving(MoveType.Foward);
             var target = BesidePlayer(DashStandOff);
@@ -98,8 +99,8 @@ public partial class EnemyController
     /// <summary>The profile less what the KI can't pay for; none when the enemy would rather charge.</summary>
     AttackWeights? AffordableAttacks()
     {
-        var isFar = distanceToPlayerX > MeleeRange;
-        var weights = Profile;
+        var isFar = distanceToPlayerX > changeStateTolerence;
+        var weights = new AttackWeights(probMeleeAtk, probSkill1, probPowerSkill1, probPowerSkill2, probTeleport);
         if (Ki >= activeSkillPower2.KiUsing)
             return weights;
 

@@ -4,7 +4,7 @@ namespace WispBrawlers.Battle.Enemy;
 public partial class EnemyController
 {
     /// <summary>Seconds of the long and the short pause before a decision.</summary>
-    const float NormalRate = 1, CloseRate = 0.5f;
+    const float normalRate = 1, closeRate = 0.5f;
 
     /// <summary>Nearer than this, the AI doesn't stop to charge KI.</summary>
     const float TooCloseToCharge = 2;
@@ -63,9 +63,9 @@ public partial class EnemyController
         }
     }
 
-    public override void NormalState() => inititiateAI |= PhaseTimer.Passes(ref nrmTimer, NormalRate);
+    public override void NormalState() => inititiateAI |= PhaseTimer.Passes(ref nrmTimer, normalRate);
 
-    public override void CloseState() => inititiateAI |= PhaseTimer.Passes(ref closeTimer, CloseRate);
+    public override void CloseState() => inititiateAI |= PhaseTimer.Passes(ref closeTimer, closeRate);
 
     public override void ResetAI()
     {

@@ -4,7 +4,7 @@ namespace WispBrawlers.Battle.Enemy;
 public partial class EnemyController
 {
     /// <summary>Beyond this distance a move closes in; within it, a move backs off.</summary>
-    const float ThresholdX = 3;
+    const float thresholdX = 3;
 
     const float ApproachStandOff = 2;
     const float ArrivalDistance = 0.01f;
@@ -42,7 +42,7 @@ public partial class EnemyController
             return;
         }
 
-        var isFar = distanceToPlayerX > ThresholdX;
+        var isFar = distanceToPlayerX > thresholdX;
         var isAbove = Position.Y > player.Position.Y;
         storeRandom = TossCoin();
         gotRandom |= isAbove || !isFar;

@@ -6,7 +6,9 @@ public partial class EnemyController
     const float FlinchDistance = 0.3f;
     const float FallGravity = 1.5f;
     const float LyingSeconds = 0.5f;
-    const float BlockSeconds = 1.5f;
+
+    /// <summary>Seconds of a block, and of a flinch in <see cref="AIState.HitState"/>.</summary>
+    const float blockRate = 1.5f, hitRate = RateHit;
 
     float blockTimer, hitTimer, timerDelayStandUp;
 
@@ -73,7 +75,7 @@ public partial class EnemyController
             return;
 
         effShield.Active = true;
-        if (!PhaseTimer.Passes(ref blockTimer, BlockSeconds))
+        if (!PhaseTimer.Passes(ref blockTimer, blockRate))
             return;
 
         EndBlock();
@@ -82,7 +84,7 @@ public partial class EnemyController
 
     public override void HitStates()
     {
-        if (IsHit && PhaseTimer.Passes(ref hitTimer, RateHit))
+        if (IsHit && PhaseTimer.Passes(ref hitTimer, hitRate))
             EndFlinch();
     }
 

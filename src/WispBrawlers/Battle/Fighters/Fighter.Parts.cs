@@ -56,7 +56,7 @@ public abstract partial class Fighter
     public PowerSlot ChosenPowerSlot => powerSkillCount == 0 ? activeSkillPower1 : activeSkillPower2;
 
     /// <summary>Builds the object of one hero around a new fighter component. It sleeps until it is put into the scene.</summary>
-    public static T Build<T>(int heroId, TypeColorKI color) where T : Fighter, new()
+    public static T Build<T>(int heroId, Characters archetype, TypeColorKI color) where T : Fighter, new()
     {
         var fighter = new T();
         var node = new Node(((HeroID)heroId).ToString()) { Tag = Tags.FighterOf(fighter.Side) };
@@ -66,7 +66,7 @@ public abstract partial class Fighter
             node.Add(slot).SetOwner(fighter);
         node.Add(fighter);
         fighter.HeroId = heroId;
-        fighter.Archetype = HeroModel.Of(heroId).Group;
+        fighter.Archetype = archetype;
         fighter.ColorKI = color;
         fighter.Rig = FighterRig.Attach(node, fighter.HeroId, isEnemy: !fighter.IsHero);
         fighter.AddEffects();

@@ -98,11 +98,8 @@ public abstract partial class Fighter : WispkinBehaviour, IHealth
         if (figure.Position == target.Position)
             return 0;
 
-        var bearing = Utils.GetAngleFromTwoPosition(figure, target);
-        var offLevel = MathF.Abs(90 - MathF.Abs(bearing));
-        if (offLevel > 90)
-            return 180 - offLevel;
-        return bearing > -90 ? offLevel : -offLevel;
+        var slant = BaseSkill.AimAngle(figure.Position, target.Position);
+        return slant < -90 ? slant + 180 : slant;
     }
 
     public void PlaySound(int id)
@@ -121,7 +118,13 @@ public abstract partial class Fighter : WispkinBehaviour, IHealth
             Match.Sound.PlaySoundWeaponEnemy(id);
     }
 
-    public void PlayVoice(int slot) => Match.Sound.PlayerSkillVoice(slot, HeroId, IsHero);
+    public void PlayVoice(int slot)
+    {
+        if (IsHero)
+            Match.Sound.PlayVoicePlayer(slot);
+        else
+            Match.Sound.PlayVoiceEnemy(slot);
+    }
 
     public bool IsVoicePlaying => (IsHero ? Match.Sound.audioVoicePlayer : Match.Sound.audioVoiceEnemy).IsPlaying;
 

@@ -21,18 +21,18 @@ public partial class CharController
         Match.Lesson?.OnMeleeAtk();
     }
 
-    public override void OnSkillSpam() => TryCast(activeSkillSpam, kiUsingSkill1, Buttons.Skill1Cooldown);
+    public override void OnSkillSpam() => TryCast(activeSkillSpam, kiUsingSkill1, Buttons.imgCdSkill1);
 
-    public override void OnSkillPower1() => TryCast(activeSkillPower1, kiUsingPower1, Buttons.Power1Cooldown);
+    public override void OnSkillPower1() => TryCast(activeSkillPower1, kiUsingPower1, Buttons.imgCdPower1);
 
-    public override void OnSkillPower2() => TryCast(activeSkillPower2, kiUsingPower2, Buttons.Power2Cooldown);
+    public override void OnSkillPower2() => TryCast(activeSkillPower2, kiUsingPower2, Buttons.imgCdPower2);
 
     public override void OnTeleport()
     {
-        if (!CanShift || Buttons.TeleportCooldown.IsRunning || !TryPay(KiUsingTele))
+        if (!CanShift || Buttons.isCdTele || !TryPay(KiUsingTele))
             return;
 
-        Buttons.TeleportCooldown.Start();
+        Buttons.imgCdTele.Start();
         Run(IETeleport(TeleportSeconds));
     }
 

@@ -16,7 +16,7 @@ public partial class CharController
 
     public Node effFxSmokeB { get; private set; } = null!;
 
-    bool IsFreeToAct => !(IsAttack || IsBlock || IsCasting || IsHit || IsDown);
+    bool IsFreeToAct => !(IsAttack || IsBlock || IsCasting || IsHit || IsDown || IsDie);
 
     /// <summary>The direction that a knob angle asks for: 0 is up, 90 right, -90 left.</summary>
     public static MoveType DirectionOf(float angle) => angle switch

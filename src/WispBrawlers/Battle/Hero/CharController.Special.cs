@@ -18,7 +18,7 @@ public partial class CharController
 
     public void OnUsingSkillBreak()
     {
-        if (!CanShift || IsMove || isTransformSpecial || Buttons.SpecialCooldown.IsRunning || indexUseBreak >= limitUseBreak)
+        if (!CanShift || IsMove || isTransformSpecial || Buttons.isCdSpecial || indexUseBreak >= limitUseBreak)
             return;
 
         specialFormFactor = 1 + dataBreak.percentIncrease / 100f;

@@ -5,7 +5,11 @@ namespace WispBrawlers.Battle.Hooks;
 /// <param name="nameAnim">The state that the hook stands on.</param>
 public sealed class OnEventAnimator(Fighter fighter, string nameAnim) : StateHook
 {
-    public override void OnEnter(Animator animator)
+    public override void OnEnter(Animator animator) => OnEnterAnim();
+
+    public override void OnExit(Animator animator) => OnExitAnim();
+
+    void OnEnterAnim()
     {
         if (nameAnim == FighterState.ChargeSkill)
             fighter.ChosenPowerSlot.OnSkill(isEntering: true);
@@ -13,7 +17,8 @@ public sealed class OnEventAnimator(Fighter fighter, string nameAnim) : StateHoo
             fighter.ChosenPowerSlot.OnAction();
     }
 
-    public override void OnExit(Animator animator)
+    /// <summary>Only power 1 is told that its charge has ended.</summary>
+    void OnExitAnim()
     {
         if (nameAnim == FighterState.ChargeSkill && fighter.powerSkillCount == 0)
             fighter.activeSkillPower1.OnSkill(isEntering: false);

@@ -3,23 +3,33 @@ namespace WispBrawlers.Battle.Hud;
 /// <summary>The hero's buttons: their pictures, cooldowns and not-enough-KI marks, and which of them take touches.</summary>
 public sealed class ButtonSkillCanvas : Component
 {
-    const float TeleportCooldownSeconds = 2;
+    /// <summary>Seconds between two teleports.</summary>
+    const float rateCdTele = 2;
 
     readonly ButtonCooldown[] cooldowns;
+    readonly InputButton[] arrInput;
 
     public ButtonSkillCanvas(ControlsView view)
     {
         View = view;
-        cooldowns = [TeleportCooldown, Skill1Cooldown, Power1Cooldown, Power2Cooldown, SpecialCooldown];
+        arrInput = [.. view.Buttons.Select(button => button.Require<InputButton>())];
+        cooldowns = [imgCdTele, imgCdSkill1, imgCdPower1, imgCdPower2, imgCdSpecialSkill];
     }
 
     public ControlsView View { get; }
 
-    public ButtonCooldown Skill1Cooldown => View[Control.Skill1].Cooldown;
-    public ButtonCooldown Power1Cooldown => View[Control.Power1].Cooldown;
-    public ButtonCooldown Power2Cooldown => View[Control.Power2].Cooldown;
-    public ButtonCooldown TeleportCooldown => View[Control.Teleport].Cooldown;
-    public ButtonCooldown SpecialCooldown => View[Control.Special].Cooldown;
+    // The cooldowns, each with its length and the time that is left.
+    public ButtonCooldown imgCdSkill1 => View[Control.Skill1].Cooldown;
+    public ButtonCooldown imgCdPower1 => View[Control.Power1].Cooldown;
+    public ButtonCooldown imgCdPower2 => View[Control.Power2].Cooldown;
+    public ButtonCooldown imgCdTele => View[Control.Teleport].Cooldown;
+    public ButtonCooldown imgCdSpecialSkill => View[Control.Special].Cooldown;
+
+    /// <summary>The teleport is cooling down.</summary>
+    public bool isCdTele => imgCdTele.IsRunning;
+
+    /// <summary>The special is cooling down.</summary>
+    public bool isCdSpecial => imgCdSpecialSkill.IsRunning;
 
     static GameManager Match => GameManager.Required;
 
@@ -28,20 +38,23 @@ public sealed class ButtonSkillCanvas : Component
     /// <summary>Takes the cooldown lengths from the hero; a running cooldown starts over.</summary>
     public void Init()
     {
-        Power1Cooldown.SetLength(Hero.activeSkillPower1.TimeCooldown);
-        Power2Cooldown.SetLength(Hero.activeSkillPower2.TimeCooldown);
-        Skill1Cooldown.SetLength(Hero.activeSkillSpam.TimeCooldown);
-        TeleportCooldown.SetLength(TeleportCooldownSeconds);
-        SpecialCooldown.Length = Hero.dataBreak.timeCooldown;
+        imgCdPower1.SetLength(Hero.activeSkillPower1.TimeCooldown);
+        imgCdPower2.SetLength(Hero.activeSkillPower2.TimeCooldown);
+        imgCdSkill1.SetLength(Hero.activeSkillSpam.TimeCooldown);
+        imgCdTele.SetLength(rateCdTele);
+        imgCdSpecialSkill.Length = Hero.dataBreak.timeCooldown;
         View[Control.Special].Active = Hero.limitUseBreak > 0;
+        foreach (var input in arrInput)
+            input.Init();
     }
 
     public void SetSkinBtn(int heroId)
     {
-        View[Control.Melee].Icon.Sprite = SkillIcons.Melee(heroId);
-        View[Control.Skill1].Icon.Sprite = SkillIcons.Skill(heroId);
-        View[Control.Power1].Icon.Sprite = SkillIcons.Power1(heroId);
-        View[Control.Power2].Icon.Sprite = SkillIcons.Power2(heroId);
+        var pictures = CharacterInfor.instance.imageHeroAndSkills[heroId];
+        View[Control.Melee].Icon.Sprite = pictures.sprMele;
+        View[Control.Skill1].Icon.Sprite = pictures.sprSpam;
+        View[Control.Power1].Icon.Sprite = pictures.sprGreatSkill;
+        View[Control.Power2].Icon.Sprite = pictures.sprUltimate;
     }
 
     public void SetSkinSpecial(bool isHaveSpecial, int heroId)
@@ -51,7 +64,7 @@ public sealed class ButtonSkillCanvas : Component
     }
 
     /// <summary>Starts the special's cooldown.</summary>
-    public void SetTimerBreak() => SpecialCooldown.Start();
+    public void SetTimerBreak() => imgCdSpecialSkill.Start();
 
     /// <summary>Lets these buttons take touches and keys, and no others. The knob and the pause button are not affected.</summary>
     public void SetRaycastBtn(params ReadOnlySpan<Control> allowed)
@@ -70,10 +83,10 @@ public sealed class ButtonSkillCanvas : Component
 
     protected override void Update()
     {
-        var specialWasCooling = SpecialCooldown.IsRunning;
+        var specialWasCooling = isCdSpecial;
         foreach (var cooldown in cooldowns)
             cooldown.Advance(Time.Delta);
-        if (specialWasCooling && !SpecialCooldown.IsRunning && Hero.indexUseBreak >= Hero.limitUseBreak)
+        if (specialWasCooling && !isCdSpecial && Hero.indexUseBreak >= Hero.limitUseBreak)
             View.objLimistUseBreak.Active = true;
 
         if (!Match.IsFighting)

@@ -4,14 +4,29 @@ namespace WispBrawlers.Battle.Hud;
 public sealed class InputButton(Control control) : Component
 {
     /// <summary>The least time between two melee taps.</summary>
-    const float AtkRate = 0.2f;
+    const float atkRate = 0.2f;
 
     float lastAtk = float.NegativeInfinity;
     bool isPressed;
+    CharController charController = null!;
+
+    /// <summary>Which way a move button sends the hero.</summary>
+    public MoveType moveTypes => control switch
+    {
+        Control.Left => MoveType.Back,
+        Control.Right => MoveType.Foward,
+        Control.Up => MoveType.Up,
+        Control.Down => MoveType.Down,
+        _ => MoveType.None,
+    };
+
+    public bool IsInputMoves => moveTypes != MoveType.None;
+
+    public bool IsInputBlock => control == Control.Block;
+
+    public bool IsInputChagreKI => control == Control.Charge;
 
     static GameManager Match => GameManager.Required;
-
-    static CharController Hero => Match.charController;
 
     public static void Attach(Button button, Control control)
     {
@@ -21,6 +36,8 @@ public sealed class InputButton(Control control) : Component
         button.Held += input.OnUpdateSelected;
         button.Released += input.OnPointUp;
     }
+
+    public void Init() => charController = Match.charController;
 
     public void OnPointDown()
     {
@@ -57,48 +74,51 @@ public sealed class InputButton(Control control) : Component
         isPressed = false;
         Hold(false);
         Match.Lesson?.OnReleased(control);
-        if (control == Control.Charge)
+        if (IsInputChagreKI)
             Match.Sound.StopKiCharge();
-        else if (control is Control.Left or Control.Right or Control.Up or Control.Down)
-            Hero.OnIdle();
+        else if (IsInputMoves)
+            charController.OnIdle();
     }
 
-    void OnMeleeAtk()
+    public void OnMeleeAtk()
     {
-        var isFinishing = Hero.timePressed >= ActiveSkill_MeleeAtk.ComboLength
-            || Hero.anim.IsIn(FighterState.FinishCombo)
-            || Hero.anim.IsIn(FighterState.FinishComboAir);
-        if (isFinishing || Time.Now <= lastAtk + AtkRate)
+        var isFinishing = charController.timePressed >= ActiveSkill_MeleeAtk.ComboLength
+            || charController.anim.IsIn(FighterState.FinishCombo)
+            || charController.anim.IsIn(FighterState.FinishComboAir);
+        if (isFinishing || Time.Now <= lastAtk + atkRate)
             return;
 
         lastAtk = Time.Now;
-        Hero.OnMeleeAtk();
+        charController.OnMeleeAtk();
     }
 
-    static void OnAtkSkill1() => Hero.OnSkillSpam();
+    public void OnAtkSkill1() => charController.OnSkillSpam();
 
-    static void OnPowerSkill_1(int id)
+    public void OnPowerSkill_1(int id)
     {
         if (id == 0)
-            Hero.OnSkillPower1();
+            charController.OnSkillPower1();
         else
-            Hero.OnSkillPower2();
+            charController.OnSkillPower2();
     }
 
-    static void OnTeleport() => Hero.OnTeleport();
+    public void OnTeleport() => charController.OnTeleport();
 
-    static void OnUsingSkillBreak() => Hero.OnUsingSkillBreak();
+    public void OnUsingSkillBreak() => charController.OnUsingSkillBreak();
 
     void Hold(bool isHeld)
     {
-        switch (control)
+        switch (moveTypes)
         {
-            case Control.Left: Hero.isMoveL = isHeld; break;
-            case Control.Right: Hero.isMoveR = isHeld; break;
-            case Control.Up: Hero.isMoveUp = isHeld; break;
-            case Control.Down: Hero.isMoveDown = isHeld; break;
-            case Control.Block: Hero.Block(isHeld); break;
-            case Control.Charge: Hero.OnChargeKI(isHeld); break;
+            case MoveType.Back: charController.isMoveL = isHeld; break;
+            case MoveType.Foward: charController.isMoveR = isHeld; break;
+            case MoveType.Up: charController.isMoveUp = isHeld; break;
+            case MoveType.Down: charController.isMoveDown = isHeld; break;
         }
+
+        if (IsInputBlock)
+            charController.Block(isHeld);
+        if (IsInputChagreKI)
+            charController.OnChargeKI(isHeld);
     }
 }

@@ -43,7 +43,7 @@ public sealed partial class FormTutorialInGame : FormBase<FormTutorialInGameView
 
     public override void Open()
     {
-        arrTutorials = Tutorial.Load(LocalizationManager.instance.language);
+        _InitData();
         Step = LessonStep.Welcome;
         base.Open();
         View.Show(arrTutorials[indexTut]);
@@ -67,6 +67,8 @@ public sealed partial class FormTutorialInGame : FormBase<FormTutorialInGameView
     }
 
     protected override FormTutorialInGameView BuildView() => new(this, Match.Hud.Controls);
+
+    void _InitData() => arrTutorials = Tutorial.Load(LocalizationManager.instance.language);
 
     static void Allow(Control[] controls)
     {

@@ -114,12 +114,7 @@ public abstract class BaseSkill : Component, ISkill
     protected void AimAt(Vector3 target) => Node.LocalEuler = new Vector3(0, 0, AimAngle(Position, target));
 
     /// <summary>The angle of the line to a target, from -270 to 90.</summary>
-    protected float SlantToward(Node target)
-    {
-        var bearing = Utils.GetAngleFromTwoPosition(Node, target);
-        var offLevel = MathF.Abs(90 - MathF.Abs(bearing));
-        return bearing > -90 ? offLevel : -offLevel;
-    }
+    protected float SlantToward(Node target) => AimAngle(Position, target.Position);
 
     protected void TagAs(SidedTag tag) => Node.Tag = tag.Of(types);
 

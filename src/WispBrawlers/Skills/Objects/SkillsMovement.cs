@@ -5,6 +5,9 @@ public class SkillsMovement : BaseSkill
 {
     const float AimOffset = 2;
 
+    /// <summary>The first of the eclipse kings.</summary>
+    const HeroID VorgulOriginal = HeroID.Vorgul0;
+
     /// <summary>Units a second.</summary>
     public float speed;
 
@@ -29,7 +32,7 @@ public class SkillsMovement : BaseSkill
 
     bool isBound;
 
-    static bool IsEclipseKingSelected => VariableSystem.IDSelected == (int)HeroID.Vorgul0;
+    static bool IsEclipseKingSelected => VariableSystem.IDSelected == (int)VorgulOriginal;
 
     public override void Action()
     {
