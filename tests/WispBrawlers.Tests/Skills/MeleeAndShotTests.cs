@@ -107,12 +107,15 @@ public sealed class MeleeAndShotTests
             game.EnterFight(hero: id, enemy: id);
             game.Press(Control.Skill1);
             game.Run(seconds: 2);
+            game.RunUntil(() => !game.Enemy.IsDown);
             game.Enemy.Ki = 0;
             game.EnemyDoes(AIState.Skill1State);
             game.Run(seconds: 2);
 
-            Assert.Equal((id, game.Enemy.MaxHp - game.Hero.Damage / 2), (id, game.Enemy.Hp));
-            Assert.Equal((id, game.Hero.MaxHp - game.Enemy.damesSkill / 2), (id, game.Hero.Hp));
+            // Brannock's blast adds half again by itself.
+            var share = game.Hero.Archetype == Characters.Brannock ? 0.75f : 0.5f;
+            Assert.Equal((id, game.Enemy.MaxHp - game.Hero.Damage * share), (id, game.Enemy.Hp));
+            Assert.Equal((id, game.Hero.MaxHp - game.Enemy.damesSkill * share), (id, game.Hero.Hp));
             Assert.Equal((0, 1), (game.Match.countHitDamePlayer, game.Match.countHitDameEnemy));
             Assert.Empty(Scene.All<BaseSkill>());
         }
