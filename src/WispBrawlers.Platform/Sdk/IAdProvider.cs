@@ -20,4 +20,7 @@ public interface IAdProvider
 
     /// <summary>The networks behind it, as "number~~~name~~~state~~~JSON" pieces separated by "$$$".</summary>
     string DescribeNetworks() => "";
+
+    /// <summary>Lets a developer see that the provider works.</summary>
+    void ShowTestScreen() => Log.Debug($"The {Name} ads have no test screen.");
 }

@@ -19,6 +19,9 @@ public sealed partial class Ui
     /// <summary>The field that takes the keyboard. Keys press no buttons meanwhile, Escape aside.</summary>
     internal InputField? Focus { get; set; }
 
+    /// <summary>Is asked about each key before the buttons are, and keeps it from them by answering true.</summary>
+    public Func<KeyCode, bool>? TakesKeyFirst { get; set; }
+
     public void HandleInput()
     {
         ContinuePresses();
@@ -121,7 +124,7 @@ public sealed partial class Ui
         Focus?.ReadKeys();
         foreach (var key in AllKeys)
         {
-            if (Keyboard.Pressed(key) && (!typing || key == KeyCode.Escape))
+            if (Keyboard.Pressed(key) && (!typing || key == KeyCode.Escape) && TakesKeyFirst?.Invoke(key) != true)
                 PressKey(key);
         }
     }

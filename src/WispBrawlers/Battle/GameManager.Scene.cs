@@ -81,6 +81,7 @@ public sealed partial class GameManager : IServiceHub
         imgPause.Clicked += OnClickPause;
         Hud.Controls.MoveMode.Clicked += OnChangeMoveDir;
         ShowMoveMode();
+        AddDeveloperTools();
         Shapes.Prepare();
     }
 }

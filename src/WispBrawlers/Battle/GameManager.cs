@@ -63,7 +63,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         ShowKiNumbers();
         charController.TurnInvisible();
         enemyController.TurnInvisible();
-        Run(IEStartShow(isLoadPlayer));
+        intro = Run(IEStartShow(isLoadPlayer));
     }
 
     public void LoadDataPlayer(bool isLoad)
@@ -80,7 +80,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         LoadData(id >= 0 && id < dataIngame.heroesData.Count ? id : 0, isPlayer: false);
         cameraController.target2 = objTarget2;
         enemyController.InitInfor();
-        isTesting |= Mode == GameMode.Trainning;
+        isTesting |= Mode == GameMode.Trainning && Prefs.Plain.GetInt(LivePartnerKey) != 1;
     }
 
     /// <summary>Puts one fighter on its mark. Fighters are built when they are needed; a scene keeps its one hero.</summary>

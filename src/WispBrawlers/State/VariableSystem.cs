@@ -42,6 +42,10 @@ public static partial class VariableSystem
     public static bool IsLogLoadTime;
     public static bool isDeal;
     public static int indexNewGame;
+
+    /// <summary>Set by the developer's panel: fights show a win button.</summary>
+    public static bool IsHackGame;
+
     static bool isCountOpengame;
 
     static VariableSystem() => Statics.ResetOnBoot(Forget);
@@ -112,6 +116,6 @@ public static partial class VariableSystem
         IsSelectedMap = IsTutorialIngame = false;
         isOpenShopHeroFromGame = isOpenVerusMode = isOpenPvpModeFormGame = false;
         _isOpenNewEpisodeOnClickbtn = isOpenPowerChallengeMode = false;
-        isShowPush = IsMatchInvitePvp = IsCheckShowUpdate = IsLogLoadTime = isDeal = isCountOpengame = false;
+        isShowPush = IsMatchInvitePvp = IsCheckShowUpdate = IsLogLoadTime = isDeal = IsHackGame = isCountOpengame = false;
     }
 }

@@ -102,6 +102,13 @@ public class CountDownTimes : Component
             Prefs.Obscured.SetString(countDown.FrozenKey, span.ToString("c", CultureInfo.InvariantCulture));
     }
 
+    /// <summary>For a developer: stops or resumes the first countdown.</summary>
+    public void TEST()
+    {
+        if (At(0) is { } countDown)
+            Log.Debug($"{countDown.isRun = !countDown.isRun}");
+    }
+
     protected override void Update() => CountDowUpdate();
 
     CountDown? At(int index) => countDowns.ElementAtOrDefault(index);

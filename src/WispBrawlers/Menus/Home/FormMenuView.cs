@@ -60,6 +60,7 @@ public sealed class FormMenuView : FormView
         Root = Kit.Stack(
             new ArenaView(Arena.All[0]),
             new Image(Logo.Sprite).Sized(height: 190).At(Anchor.Top, y: 6),
+            AppInfo.Current.IsDev ? DeveloperControls(form).At(Anchor.Top, y: 6) : null,
             ArenaView.Stand(objChar1Menu.SlidingIn(x: -120), x: -230, height: 0.62f),
             ArenaView.Stand(objChar2Menu.SlidingIn(x: 120), x: 230, height: 0.62f),
             buttons.Stretched().With(all => all.MaxWidth = 1560)).Stretched().With(root => root.IsOpaque = true);
@@ -90,6 +91,9 @@ public sealed class FormMenuView : FormView
     public Button objMoregames { get; }
 
     public Button objBoxOnline { get; }
+
+    /// <summary>Null without the developer tools.</summary>
+    public Button? btnGetDailyGift { get; private set; }
 
     public Label txtTimer { get; } = Kit.Heading("", 22);
 
@@ -128,6 +132,11 @@ public sealed class FormMenuView : FormView
     static Button? Place(Sprite icon, Key caption, Tone tone, Widget? mark, Action? onClick) => onClick is null
         ? null
         : Kit.Button(caption, onClick, tone, icon).Sized(height: 72).With(button => button.Image!.Sized(52, 52)).Holding(mark);
+
+    /// <summary>The logo's two halves are the hidden controls.</summary>
+    Column DeveloperControls(FormMenu form) => Kit.Column(
+        Kit.Row([.. Enumerable.Range(0, 2).Select(half => new Button(() => form._OnClickCheat(half)).Sized(160, 190))]).Spaced(0),
+        btnGetDailyGift = Kit.SmallButton("Next daily gift", form._OnClickGetDailyGift).Hidden());
 
     Button OnlineBox(FormMenu form)
     {

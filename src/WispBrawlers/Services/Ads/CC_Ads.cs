@@ -5,6 +5,9 @@ namespace WispBrawlers.Services.Ads;
 /// <summary>Drives the first ad provider: keeps each format loaded, shows it when asked, and reports what it earns.</summary>
 public sealed partial class CC_Ads : Singleton<CC_Ads>
 {
+    /// <summary>A plain preference: 1 opens the provider's test screen at a developer's start.</summary>
+    public const string TestScreenKey = "enabledMediation";
+
     /// <summary>For so long after an interstitial or a video, an app-open ad still holds off.</summary>
     const float QuietAfterAd = 2;
 
@@ -93,6 +96,8 @@ public sealed partial class CC_Ads : Singleton<CC_Ads>
             PrepareInterstitial();
             PrepareRewarded();
             PrepareRectangle();
+            if (AppInfo.Current.IsDev && Prefs.Plain.GetInt(TestScreenKey) == 1)
+                provider.ShowTestScreen();
         });
     }
 

@@ -7,6 +7,8 @@ public sealed class HouseAds : IAdProvider
 
     public void Start(string key, Action started) => Engine.Current.Post(started);
 
+    public void ShowTestScreen() => HouseCard.Open(isRewarded: false, closed: _ => { });
+
     public Ad Create(AdFormat format, string unit) =>
         format == AdFormat.Rectangle ? new Rectangle(unit) : new FullScreen(format, unit);
 

@@ -12,6 +12,9 @@ public abstract partial class PowerSlot(float powerSkillCount) : BaseActiveSkill
     /// <summary>Seconds spent charging, firing and cooling down.</summary>
     public float timeChargeSkill, timeSkill, timerCooldown;
 
+    /// <summary>A counter that the debug keys U and I step. No rule reads it.</summary>
+    public int NoEffect = powerSkillCount == 0 ? 2 : 0;
+
     public override void ActiveSkill()
     {
         if (IsCooldown)
