@@ -18,7 +18,7 @@ public sealed class MainRoadTests
             LearnToUpgrade(game);
             WinThreeLevels(game);
             LoseDespiteARevive(game);
-            game.Click(Key.Rematch);
+            game.Click(Key.Retry);
             game.WaitForNextFight();
             PauseAndQuit(game);
             WinAVersusMatch(game);
@@ -117,7 +117,7 @@ public sealed class MainRoadTests
     static void Train(TestGame game)
     {
         game.Click(Key.Play);
-        game.Click(Key.Training);
+        game.Click(Key.TrainingMode);
         game.Click(Key.Fight);
         game.WaitForNextFight();
         new FightBot(game).Play(seconds: 20);
@@ -138,7 +138,7 @@ public sealed class MainRoadTests
             Assert.True(attempt < MostAttempts, $"The bot keeps losing at level {VariableSystem.levelCurrent}.");
             game.DeclineRevive();
             CloseAllBefore<FormLose>(game);
-            game.Click(Key.Rematch);
+            game.Click(Key.Retry);
             game.WaitForNextFight();
         }
         CloseAllBefore<FormWin>(game);
@@ -153,7 +153,7 @@ public sealed class MainRoadTests
     }
 
     /// <summary>Goes back out of every ad, offer and screen, until a form has been in front for a few seconds.</summary>
-    static void CloseAllBefore<T>(TestGame game) where T : FormBase
+    static void CloseAllBefore<T>(TestGame game) where T : FormBase, new()
     {
         const int CalmSeconds = 4, MostSeconds = 60;
         for (var (second, calm) = (0, 0); calm < CalmSeconds; second++)
