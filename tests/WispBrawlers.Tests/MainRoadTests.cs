@@ -86,7 +86,9 @@ public sealed class MainRoadTests
         game.WaitFor<FormSaveMe>(withinSeconds: 600);
         game.Click(Key.SaveMe);
         game.WatchVideo();
-        game.RunUntil(() => game.Match.IsFighting && game.Hero.Hp > 0);
+        game.WaitForEntrance<PopupAreYouReady>();
+        game.Click(Key.Fight);
+        Assert.True(game.Match.IsFighting && game.Hero.Hp > 0);
         game.WaitFor<FormLose>(withinSeconds: 600);
         CloseAllBefore<FormLose>(game);
         Assert.Equal(5, VariableSystem.LevelMax);

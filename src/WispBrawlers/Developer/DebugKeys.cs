@@ -1,4 +1,6 @@
 using WispBrawlers.Battle.Legacy;
+using WispBrawlers.Skills.Objects.Homing;
+using WispBrawlers.Skills.Objects.Strikes;
 
 namespace WispBrawlers.Developer;
 
@@ -20,6 +22,8 @@ public sealed class DebugKeys(GameManager match) : Component
             return;
 
         Steer();
+        if (Keyboard.Released(KeyCode.J))
+            Each<SkillSnareNet>(net => net.Run());
         var effectStep = (Keyboard.Released(KeyCode.U) ? 1 : 0) - (Keyboard.Released(KeyCode.I) ? 1 : 0);
         if (effectStep != 0)
         {
@@ -53,6 +57,7 @@ public sealed class DebugKeys(GameManager match) : Component
             case KeyCode.U: match.enemyController.OnUsingSpecialSkill(); break;
             case KeyCode.H: return Each<PlayerController>(figure => figure.OnHitFalling());
             case KeyCode.J: return Each<PlayerController>(figure => figure.OnHit());
+            case KeyCode.Space: return Each<SkillMultiBall>(fan => fan.Action());
             default: return false;
         }
         return true;

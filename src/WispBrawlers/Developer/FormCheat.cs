@@ -3,7 +3,6 @@ namespace WispBrawlers.Developer;
 /// <summary>The developer's panel, which edits saved values. Empty fields change nothing.</summary>
 public sealed class FormCheat : FormBase<FormCheatView>
 {
-    const string SecondCalendarKey = "nextmonth";
     const int SoulsOfEachTier = 1000;
 
     public Node objReporter => LogViewer.Shared;
@@ -71,9 +70,9 @@ public sealed class FormCheat : FormBase<FormCheatView>
         for (var tier = SoulsID.Soul1; View.tgAddSouls.IsOn && tier <= SoulsID.Soul10; tier++)
             VariableSystem.AddSouls(tier, SoulsOfEachTier);
         if (NumberIn(View.ipDayDaily) is { } day)
-            Prefs.Obscured.SetInt(KeyData.keygiftDailyPresent, day);
+            Prefs.Obscured.SetInt(KeyData.keygiftDailyPresent, Math.Clamp(day, 0, FormDailyGift.Days));
         if (NumberIn(View.ipMonth) is { } month)
-            Prefs.Obscured.SetInt(SecondCalendarKey, month);
+            Prefs.Obscured.SetInt(FormDailyGift.SecondTableKey, month);
         VariableSystem.StarCollect += NumberIn(View.inputStar) ?? 0;
     }
 }

@@ -33,7 +33,7 @@ public sealed class LogViewer(Label text) : Component
         public Holder()
         {
             var text = Kit.Text("", 16).Plain().AlignLeft();
-            Canvas = new Canvas(Kit.Well(text).At(Anchor.Bottom, y: 110)) { SortOrder = SortOrder }.Hidden();
+            Canvas = new Canvas(Kit.Well(text).At(Anchor.TopLeft, 16, 200)) { SortOrder = SortOrder }.Hidden();
             Canvas.Add(new LogViewer(text));
             Canvas.KeepAcrossScenes();
         }

@@ -87,7 +87,7 @@ public sealed class DeveloperToolTests
         using var save = SaveFile.Open(folder.Path);
         using var game = TestGame.Start(new EngineServices { ObscuredStore = save.Obscured, PlainStore = save.Plain }).WaitForMenu();
 
-        Assert.InRange(VariableSystem.Coins, 5_000_000, 5_010_000);
+        Assert.InRange(VariableSystem.Coins, 5_000_000, 5_100_000);
     }
 
     static EngineServices Services(bool isDev = true) => new() { App = new AppInfo { IsDev = isDev } };

@@ -52,6 +52,7 @@ public sealed partial class FormTutorialInGame : FormBase<FormTutorialInGameView
     public void OnNextGuide()
     {
         Step++;
+        Log.Info($"Tutorial step: {Step}");
         countMeleeAtk = 0;
         if (Step == LessonStep.Done)
         {

@@ -5,7 +5,7 @@ public sealed class FormDailyGift : FormBase<FormDailyGiftView>
 {
     public const int Days = 28;
     public const int Week = 7;
-    const string SecondTableKey = "nextmonth";
+    public const string SecondTableKey = "nextmonth";
 
     public static IReadOnlyList<EachGift> giftWeek1 => field ??= Tables.Rows<EachGift>("calendar-first");
 

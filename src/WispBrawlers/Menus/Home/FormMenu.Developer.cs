@@ -24,5 +24,10 @@ public sealed partial class FormMenu
     }
 
     /// <summary>Claims the calendar's next gift without waiting for tomorrow.</summary>
-    public void _OnClickGetDailyGift() => Prefs.Obscured.DeleteKey(KeyData.keyPrevDay);
+    public void _OnClickGetDailyGift()
+    {
+        Prefs.Obscured.DeleteKey(KeyData.keyPrevDay);
+        Visit(Menu.formDailyGift);
+        Menu.formDailyGift.GetGift();
+    }
 }

@@ -1,0 +1,51 @@
+namespace Workshop.Soak;
+
+/// <summary>The soak's hands in one match: mostly the bot's, sometimes a masher's, and now and then on the pause key.</summary>
+sealed class Brawler(TestGame game, RandomStream dice)
+{
+    const float ShareOfMashers = 0.15f, PausesPerSecond = 0.004f;
+    const int TrainingSeconds = 20, PatienceSeconds = 240;
+
+    static readonly Control[] Controls = [.. Enum.GetValues<Control>().Where(control => control != Control.Pause)];
+
+    readonly FightBot bot = new(game, dice.Range(0, int.MaxValue));
+    readonly bool mashes = dice.Value < ShareOfMashers;
+    int seconds;
+
+    public GameManager Match { get; } = game.Match;
+
+    /// <summary>Keys are down that no screen should be left with.</summary>
+    public bool HoldsKeys { get; private set; }
+
+    public void PlayASecond()
+    {
+        HoldsKeys = true;
+        var isBored = ++seconds > (VariableSystem.gameMode == GameMode.Trainning ? TrainingSeconds : PatienceSeconds);
+        if (mashes || Match.Lesson is not null)
+            Mash();
+        else
+            bot.Play(seconds: 1);
+        if (dice.Value < (isBored ? 0.2f : PausesPerSecond))
+            game.Press(Control.Pause);
+    }
+
+    public void LetGo()
+    {
+        bot.LetGo();
+        game.Device.ReleaseAll();
+        HoldsKeys = false;
+    }
+
+    void Mash()
+    {
+        const int TicksApart = 3;
+        for (var tick = 0; tick < Engine.TicksPerSecond; tick += TicksApart)
+        {
+            if (dice.Range(0, 2) == 0)
+                game.Hold(dice.Pick(Controls));
+            game.Release(dice.Pick(Controls));
+            game.Release(dice.Pick(Controls));
+            game.Tick(TicksApart);
+        }
+    }
+}
