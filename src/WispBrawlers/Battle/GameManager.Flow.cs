@@ -55,7 +55,8 @@ public sealed partial class GameManager
 
     public void OnClickPause()
     {
-        if (isEndMatch)
+        // Input comes first in a tick, so in the scene's first one there are no fighters yet.
+        if (isEndMatch || !charController.Exists())
             return;
         SetPaused(true);
         formPause.Open();

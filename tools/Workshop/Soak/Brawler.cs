@@ -1,15 +1,16 @@
 namespace Workshop.Soak;
 
-/// <summary>The soak's hands in one match: mostly the bot's, sometimes a masher's, and now and then on the pause key.</summary>
+/// <summary>The soak's hands in one match: mostly the bot's, sometimes a masher's or idle, and now and then on the pause key.</summary>
 sealed class Brawler(TestGame game, RandomStream dice)
 {
-    const float ShareOfMashers = 0.15f, PausesPerSecond = 0.004f;
-    const int TrainingSeconds = 20, PatienceSeconds = 240;
+    const float ShareOfMashers = 0.15f, ShareOfIdlers = 0.1f, PausesPerSecond = 0.004f;
+    const int TrainingSeconds = 20, IdleSeconds = 90, PatienceSeconds = 240;
 
     static readonly Control[] Controls = [.. Enum.GetValues<Control>().Where(control => control != Control.Pause)];
 
     readonly FightBot bot = new(game, dice.Range(0, int.MaxValue));
     readonly bool mashes = dice.Value < ShareOfMashers;
+    readonly bool idles = dice.Value < ShareOfIdlers;
     int seconds;
 
     public GameManager Match { get; } = game.Match;
@@ -23,6 +24,8 @@ sealed class Brawler(TestGame game, RandomStream dice)
         var isBored = ++seconds > (VariableSystem.gameMode == GameMode.Trainning ? TrainingSeconds : PatienceSeconds);
         if (mashes || Match.Lesson is not null)
             Mash();
+        else if (idles && seconds < IdleSeconds)
+            game.Run(seconds: 1);
         else
             bot.Play(seconds: 1);
         if (dice.Value < (isBored ? 0.2f : PausesPerSecond))

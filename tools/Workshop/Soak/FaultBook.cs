@@ -7,6 +7,7 @@ enum FaultKind
     Error,
     Stall,
     NegativeBalance,
+    ClippedText,
 }
 
 /// <summary>The faults of a soak, each kept once. As the game's log it also hears of every error that the game survives.</summary>
@@ -37,9 +38,9 @@ sealed class FaultBook : ILogger
     {
         if (!IsEnabled(level))
             return;
-        if (error is null)
-            Add(FaultKind.Error, format(state, null));
-        else
+        if (error is not null)
             Add(error);
+        else if (format(state, null) is var message && !message.Contains(SoakNetwork.Outage))
+            Add(FaultKind.Error, message);
     }
 }

@@ -1,46 +1,55 @@
 namespace Workshop.Soak;
 
-/// <summary>Where each control has led so far, and the way from any place to a chosen one.</summary>
+/// <summary>Where each control of each page has led so far, and the way from any page to a chosen place.</summary>
 sealed class ScreenMap
 {
-    readonly Dictionary<(string Place, string Control), Exit> exits = [];
-    readonly Dictionary<string, float> stepsToGoal = [];
+    readonly Dictionary<string, Page> pages = [];
 
-    public IEnumerable<Exit> Exits => exits.Values;
+    public Page PageOf(Sight sight) => pages.TryGetValue(sight.Page, out var page) ? page : pages[sight.Page] = new Page(sight.Place);
 
-    public Exit ExitOf(string place, string control) =>
-        exits.TryGetValue((place, control), out var exit) ? exit : exits[(place, control)] = new Exit(place);
-
-    /// <summary>Works out how many clicks each known place is from the goal. An exit that seldom leads somewhere counts as many.</summary>
-    public void AimAt(string goal)
+    /// <summary>Works out how many clicks each known page is from the goal.</summary>
+    public void AimAt(string place)
     {
-        stepsToGoal.Clear();
-        stepsToGoal[goal] = 0;
+        foreach (var page in pages.Values)
+            page.Steps = page.Place == place ? 0 : float.PositiveInfinity;
         for (var improved = true; improved;)
         {
             improved = false;
-            foreach (var exit in Exits.Where(exit => StepsBy(exit) < StepsFrom(exit.Place)))
-                (stepsToGoal[exit.Place], improved) = (StepsBy(exit), true);
+            foreach (var page in pages.Values)
+            {
+                foreach (var exit in page.Exits.Values.Where(exit => exit.Steps < page.Steps))
+                    (page.Steps, improved) = (exit.Steps, true);
+            }
         }
     }
 
-    public float StepsBy(Exit exit)
-    {
-        var least = float.PositiveInfinity;
-        foreach (var (place, times) in exit.LedTo)
-            least = MathF.Min(least, StepsFrom(place) + (float)exit.Tries / times);
-        return least;
-    }
-
-    public float StepsFrom(string place) => stepsToGoal.GetValueOrDefault(place, float.PositiveInfinity);
-
-    /// <summary>One control of one place.</summary>
-    public sealed class Exit(string place)
+    public sealed class Page(string place)
     {
         public string Place => place;
 
+        public float Steps { get; set; } = float.PositiveInfinity;
+
+        public Dictionary<string, Exit> Exits { get; } = [];
+
+        public Exit ExitBy(string control) => Exits.TryGetValue(control, out var exit) ? exit : Exits[control] = new Exit();
+    }
+
+    public sealed class Exit
+    {
         public int Tries { get; set; }
 
-        public Dictionary<string, int> LedTo { get; } = [];
+        public Dictionary<Page, int> LedTo { get; } = [];
+
+        /// <summary>Clicks to the goal this way. An exit that seldom leads somewhere counts as many.</summary>
+        public float Steps
+        {
+            get
+            {
+                var least = float.PositiveInfinity;
+                foreach (var (page, times) in LedTo)
+                    least = MathF.Min(least, page.Steps + (float)Tries / times);
+                return least;
+            }
+        }
     }
 }

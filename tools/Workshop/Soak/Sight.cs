@@ -13,6 +13,10 @@ sealed record Sight(string Place, IReadOnlyList<FormBase> Shown, ILookup<string,
     /// <summary>A fight is running and nothing stands in front of it.</summary>
     public bool IsFight => Place.StartsWith(Fight, StringComparison.Ordinal);
 
+    /// <summary>Tells the pages and steps of one place apart, by the controls that are live outside its lists.</summary>
+    public string Page { get; } =
+        string.Join(' ', Controls.Where(group => ListAround(group.First()) is null).Select(group => group.Key).Prepend(Place));
+
     public static Sight Take()
     {
         var widgets = Ui.Current.Visible().ToList();

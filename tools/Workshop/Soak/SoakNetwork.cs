@@ -7,6 +7,8 @@ namespace Workshop.Soak;
 /// <summary>The real server with some rivals on it, behind a line that is sometimes down and an operator who sometimes has news.</summary>
 sealed class SoakNetwork : IHttpTransport, IDisposable
 {
+    public const string Outage = "The line is down.";
+
     const int Rivals = 12;
 
     readonly TestServer server = new();
@@ -25,12 +27,12 @@ sealed class SoakNetwork : IHttpTransport, IDisposable
     /// <summary>The remote configuration announces a later version and promotes another game.</summary>
     public bool HasNews { get; set; }
 
-    public EngineServices Services => server.Services() with { Http = this };
+    public EngineServices ServicesOf(int player) => server.Services(player) with { Http = this };
 
     public Task<HttpReply> SendAsync(HttpQuery query)
     {
         if (IsDown)
-            return Task.FromResult(HttpReply.Failed("The line is down."));
+            return Task.FromResult(HttpReply.Failed(Outage));
         return new Uri(query.Url).AbsolutePath switch
         {
             // The server's own draw is not seeded.
@@ -39,7 +41,7 @@ sealed class SoakNetwork : IHttpTransport, IDisposable
             {
                 version_adr = 99,
                 nameGamePush_And = "Lantern Racers",
-                linkPushGame = "https://example.org/racers",
+                linkPushGame = "https://example.org/details?id=racers",
                 coinAddPush = 5000,
             }),
             _ => server.SendAsync(query),

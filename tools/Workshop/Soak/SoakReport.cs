@@ -2,13 +2,15 @@ namespace Workshop.Soak;
 
 /// <summary>What a soak saw. Faults are counted once for each kind.</summary>
 /// <param name="Modes">The fights begun in each mode.</param>
+/// <param name="ClippedTexts">They fail no run, because they depend on the machine's fonts.</param>
 /// <param name="HeapMb">The live heap after a full collection, at even steps of the run.</param>
-/// <param name="StateHash">Of every step's place and balances, and of the final save.</param>
+/// <param name="StateHash">Of every step's place and balances, and of each final save.</param>
 public sealed record SoakReport(
     int Seed,
     int Minutes,
     int Fights,
     IReadOnlyDictionary<string, int> Modes,
+    int Players,
     int Restarts,
     int Days,
     int StoryLevel,
@@ -18,6 +20,7 @@ public sealed record SoakReport(
     int Errors,
     int Stalls,
     int NegativeBalances,
+    int ClippedTexts,
     IReadOnlyList<int> HeapMb,
     int PeakMb,
     string StateHash)

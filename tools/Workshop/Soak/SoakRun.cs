@@ -5,11 +5,12 @@ using WispBrawlers.Developer;
 
 namespace Workshop.Soak;
 
-/// <summary>One seeded stretch of play from an empty save, in sittings with a restart between them.</summary>
+/// <summary>One seeded stretch of play: a row of new players, each in sittings with a restart between them.</summary>
 public sealed class SoakRun(int seed, TextWriter progress)
 {
     const int TicksPerMinute = 60 * Engine.TicksPerSecond;
-    const int Checkpoints = 24, PlacesRemembered = 12;
+    const int Checkpoints = 24, PlacesRemembered = 12, FirstPlayersMinutes = 45;
+    const float ShareOfNews = 0.15f;
     const int Megabyte = 1 << 20;
 
     /// <summary>Chances at each step, which lasts about a second.</summary>
@@ -26,7 +27,7 @@ public sealed class SoakRun(int seed, TextWriter progress)
     readonly List<string> trail = [];
     readonly List<int> heapMb = [];
     long ticks, length;
-    int storyLevel;
+    int players, sittings, storyLevel;
     Brawler? brawler;
 
     /// <summary>Where to put a picture of each screen as first seen, and of each fault.</summary>
@@ -44,24 +45,36 @@ public sealed class SoakRun(int seed, TextWriter progress)
     public SoakReport Play(int minutes)
     {
         using var network = new SoakNetwork(dice);
-        var services = network.Services with { Time = clock, Logger = faults };
-        var (wanderer, began, restarts) = (new Wanderer(dice), clock.GetUtcNow(), -1);
-        for (length = (long)minutes * TicksPerMinute; ticks < length; restarts++)
+        var (wanderer, began) = (new Wanderer(dice), clock.GetUtcNow());
+        for (length = (long)minutes * TicksPerMinute; ticks < length; players++)
         {
-            network.HasNews = restarts > 0 && dice.Value < 0.15f;
+            wanderer.IsThrifty = players % 2 == 0;
+            PlayOneSave(network, wanderer);
+        }
+
+        TellFaults(game: null);
+        using var process = Process.GetCurrentProcess();
+        return new SoakReport(
+            seed, minutes, fights.Values.Sum(), fights, players, sittings - players, (clock.GetUtcNow() - began).Days, storyLevel,
+            reached.Count, [.. reached], [.. AllScreens.Except(reached), .. fights.Keys.Where(mode => fights[mode] == 0)],
+            faults.Count(FaultKind.Error), faults.Count(FaultKind.Stall), faults.Count(FaultKind.NegativeBalance),
+            faults.Count(FaultKind.ClippedText),
+            heapMb, (int)(process.PeakWorkingSet64 / Megabyte), Convert.ToHexStringLower(hash.GetHashAndReset())[..16]);
+    }
+
+    /// <summary>Each player keeps at it twice as long as the one before, so that a run sees both beginnings and late play.</summary>
+    void PlayOneSave(SoakNetwork network, Wanderer wanderer)
+    {
+        var services = network.ServicesOf(players + 1) with { Time = clock, Logger = faults };
+        for (var end = Math.Min(length, ticks + ((long)FirstPlayersMinutes * TicksPerMinute << players)); ticks < end; sittings++)
+        {
+            network.HasNews = sittings > 0 && dice.Value < ShareOfNews;
             Guard(() => Sit(services with { Seed = dice.Range(0, int.MaxValue) }, network, wanderer));
             StayAway();
         }
 
         foreach (var store in new[] { services.ObscuredStore, services.PlainStore })
             Hash(string.Join('\n', store.Keys.Order(StringComparer.Ordinal).Select(key => $"{key}={store.Read(key)}")));
-        TellFaults(game: null);
-        using var process = Process.GetCurrentProcess();
-        return new SoakReport(
-            seed, minutes, fights.Values.Sum(), fights, restarts, (clock.GetUtcNow() - began).Days, storyLevel,
-            reached.Count, [.. reached], [.. AllScreens.Except(reached), .. fights.Keys.Where(mode => fights[mode] == 0)],
-            faults.Count(FaultKind.Error), faults.Count(FaultKind.Stall), faults.Count(FaultKind.NegativeBalance),
-            heapMb, (int)(process.PeakWorkingSet64 / Megabyte), Convert.ToHexStringLower(hash.GetHashAndReset())[..16]);
     }
 
     /// <summary>Plays from a start of the game to a quit at any moment. Most sittings are short; a few are long enough to show a leak.</summary>

@@ -27,6 +27,9 @@ sealed class Watchdog(FaultBook faults)
         foreach (var (name, amount) in Balances.Where(balance => balance.Amount < 0))
             faults.Add(FaultKind.NegativeBalance, name, $"{amount} at {sight.Place}");
 
+        foreach (var label in Ui.Current.Visible().OfType<Label>().Where(label => label.IsClipped))
+            faults.Add(FaultKind.ClippedText, string.Concat(label.Text.Where(letter => !char.IsDigit(letter))), $"{label.Text} at {sight.Place}");
+
         var match = GameManager.Instance is { charController: not null } running ? running : null;
         var before = (standing, place);
         (standing, place) = ((Scene.Root, match?.charController.Hp ?? 0, match?.enemyController.Hp ?? 0), sight.Place);
@@ -40,10 +43,15 @@ sealed class Watchdog(FaultBook faults)
         Limit("time stands still", Time.Scale == 0 && (isHome || isFight), seconds: 20);
         Limit("the controls stay locked", isFight && !match!.Hud.Controls[Control.Melee].IsReachable, seconds: 40);
         Limit("the enemy stays frozen", isFight && match!.enemyController.GetSetisFeeze, seconds: 40);
+        Limit("the hero stays out of sight", isFight && !IsInSight(match!.charController), seconds: 8);
+        Limit("the enemy stays out of sight", isFight && !IsInSight(match!.enemyController), seconds: 8);
         Limit("nobody can be hurt", isFight && before.standing == standing && !match!.isTesting, seconds: 120);
         if (match is not null && !float.IsFinite(standing.Hero + standing.Enemy + match.charController.Position.X + match.enemyController.Position.X))
             faults.Add(FaultKind.Error, "A fighter's HP or position is not a number.");
     }
+
+    static bool IsInSight(Fighter fighter) => fighter.skeletonAnimated.Color.A > 0
+        && Camera.Main!.ToScreen(fighter.Position).X is > 0 and var x && x < Engine.Current.ScreenSize.X;
 
     static bool HasLiveControl(Widget hud) => hud.Walk().OfType<Interactive>().Any(control => control.IsReachable);
 
