@@ -23,6 +23,19 @@ public sealed class MatchTests
     }
 
     [Fact]
+    public void The_pause_key_in_the_tick_before_the_fighters_exist_does_nothing()
+    {
+        using var game = TestGame.Bare();
+        game.HandOverFight();
+        Scene.Load(SceneNames.GamePlay);
+        game.Tick();
+
+        game.Press(Control.Pause);
+
+        Assert.Equal((false, 1f), (game.Match.isPaused, Time.Scale));
+    }
+
+    [Fact]
     public void A_shot_in_flight_does_no_damage_while_paused()
     {
         using var game = TestGame.InFight(enemy: 14);
