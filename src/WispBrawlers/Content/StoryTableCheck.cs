@@ -17,7 +17,7 @@ public sealed class StoryTableCheck : ContentCheck
         row.Require(level is { hpMax: > 0, kiMax: > 0, coinAdd: > 0 }, "needs HP, KI and a reward");
     }
 
-    static void CheckSaga(SagaRow saga, Row row)
+    static void CheckSaga(SagaInfor saga, Row row)
     {
         var first = row.Index == 0 ? 1 : StoryTable.Sagas[row.Index - 1].levelMax + 1;
         row.Require((int)saga.type == row.Index, "is out of order");

@@ -53,6 +53,6 @@ public class ContentTests
     sealed class SampleCheck(string json) : ContentCheck
     {
         protected override void Check() =>
-            Rows("sagas", Tables.Parse<SagaRow[]>("sagas.json", json), (saga, row) => row.RequireHero(saga.levelMax));
+            Rows("sagas", Tables.Parse<SagaInfor[]>("sagas.json", json), (saga, row) => row.RequireHero(saga.levelMax));
     }
 }

@@ -41,9 +41,9 @@ public sealed class FightSetUpScreens : ScreenGroup
     static void PickFighters(MenuManager menu)
     {
         menu.formVerus.Open();
-        menu.formVerus._OnClickSelected((int)HeroID.Korvath2);
+        menu.formVerus.arrItems[(int)HeroID.Korvath2]._OnClickSelected();
         menu.formVerus._OnClickLockSelected(FormVerus.PlayerSide);
-        menu.formVerus._OnClickSelected((int)HeroID.Braxo1);
+        menu.formVerus.arrItems[(int)HeroID.Braxo1]._OnClickSelected();
         menu.formVerus._OnClickLockSelected(FormVerus.EnemySide);
     }
 }

@@ -36,7 +36,7 @@ public sealed partial class FormHero
     }
 
     public override void GetItemOnUpdateGame() =>
-        listPositionRankAvatas = [.. ByRank(View.Roster.Grid).Select(row => new ListPositionRankAvata(row.Key, [.. row]))];
+        listPositionRankAvatas = [.. View.Roster.Grid.ByRank.Select(row => new ListPositionRankAvata(row.Key, [.. row]))];
 
     public override void SetItem()
     {

@@ -47,7 +47,7 @@ public sealed class FormSelectHeroStory : HeroForm<FormSelectHeroStoryView>
     }
 
     public override void GetItemOnUpdateGame() =>
-        listPositionRankAvatas = [.. ByRank(View.Grid).Select(row => new ListItemHeroSelectStory(row.Key, [.. row]))];
+        listPositionRankAvatas = [.. View.Grid.ByRank.Select(row => new ListItemHeroSelectStory(row.Key, [.. row]))];
 
     public override void SetItem()
     {

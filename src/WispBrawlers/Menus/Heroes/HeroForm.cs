@@ -36,9 +36,6 @@ public abstract class HeroForm<TView> : FormBase<TView> where TView : FormView
         SetItem();
     }
 
-    protected static IEnumerable<IGrouping<int, TCell>> ByRank<TCell>(HeroGrid<TCell> grid) where TCell : HeroCell =>
-        grid.InRankOrder.GroupBy(cell => VariableSystem.ConvertRankToInt(HeroTable.Heroes[cell.ID].rank));
-
     /// <summary>Fills the sheet, and keeps the record of battle power if an owned hero beats it.</summary>
     protected void ShowSheet(HeroSheet sheet, CharacterData hero)
     {

@@ -8,7 +8,7 @@ public sealed class HeroGrid<TCell> : Widget where TCell : HeroCell
     public HeroGrid(Func<int, TCell> createCell, Axis axis = Axis.Vertical)
     {
         Cells = [.. HeroTable.Heroes.Select(hero => createCell(hero.id))];
-        InRankOrder = [.. Cells.OrderBy(cell => VariableSystem.ConvertRankToInt(HeroTable.Heroes[cell.ID].rank))];
+        InRankOrder = [.. Cells.OrderBy(LadderPosition)];
         List = axis == Axis.Vertical ? Kit.Scroll(Kit.Grid(columns: 0, InRankOrder)) : Kit.Shelf(InRankOrder);
         this.Stretched().Holding(List);
     }
@@ -18,6 +18,9 @@ public sealed class HeroGrid<TCell> : Widget where TCell : HeroCell
 
     /// <summary>Weakest rank first, and by id within a rank.</summary>
     public IReadOnlyList<TCell> InRankOrder { get; }
+
+    /// <summary>One row for each ladder position that has a hero.</summary>
+    public IEnumerable<IGrouping<int, TCell>> ByRank => InRankOrder.GroupBy(LadderPosition);
 
     public ScrollList List { get; }
 
@@ -48,4 +51,6 @@ public sealed class HeroGrid<TCell> : Widget where TCell : HeroCell
     }
 
     public void ScrollTo(int heroId, float seconds = 0) => List.ScrollTo(Cells[heroId], seconds);
+
+    static int LadderPosition(TCell cell) => VariableSystem.ConvertRankToInt(HeroTable.Heroes[cell.ID].rank);
 }

@@ -9,6 +9,10 @@ public sealed class FormStory : FormBase<FormStoryView>
     Sequence? runningEndStep;
     Sequence? waitClose;
 
+    /// <summary>In story order.</summary>
+    public IReadOnlyList<SagaChoose> sagaChoose =>
+        field ??= [.. StoryTable.Sagas.Zip(View.Sagas, (saga, card) => new SagaChoose(saga, card))];
+
     /// <summary>The saga that holds the player's highest level.</summary>
     public SAGA sagaCurrent { get; private set; }
 
@@ -34,9 +38,12 @@ public sealed class FormStory : FormBase<FormStoryView>
     public void _Init()
     {
         var reached = VariableSystem.LevelMax;
-        maxSaga = StoryTable.Sagas.Count(saga => reached >= saga.levelMin);
-        foreach (var button in View.Sagas)
-            button._Init(reached);
+        foreach (var (saga, card) in sagaChoose)
+        {
+            card.isUnlock = reached >= saga.levelMin;
+            card._Init();
+        }
+        maxSaga = sagaChoose.Count(saga => saga.itemChaperSaga.isUnlock);
 
         if (StoryTable.SagaOf(reached) is { } current)
         {
@@ -44,6 +51,7 @@ public sealed class FormStory : FormBase<FormStoryView>
             sagaCurrent = current.type;
             idSagaSelect = Math.Max(0, (int)sagaCurrent - (VariableSystem.isOpenNewEpisode ? 1 : 0));
         }
+        sagaChoose[idSagaSelect].itemChaperSaga.OnSelected();
         View.ShowSaga(idSagaSelect, scrollSeconds: 0);
         View.ShowNextLevel(StoryTable.NextLevel);
     }
@@ -67,6 +75,8 @@ public sealed class FormStory : FormBase<FormStoryView>
         if (idSaga >= maxSaga)
             return;
         PlaySoundClick();
+        sagaChoose[idSagaSelect].itemChaperSaga.Open();
+        sagaChoose[idSaga].itemChaperSaga.OnSelected();
         idSagaSelect = idSaga;
         View.ShowSaga(idSaga, scrollSeconds: 0.3f);
     }
@@ -88,7 +98,7 @@ public sealed class FormStory : FormBase<FormStoryView>
 
     void UnlockNewEpisode()
     {
-        View.NewSaga.Show(StoryTable.Sagas[maxSaga - 1]);
+        View.NewSaga.Show(sagaChoose[maxSaga - 1]);
         Run(ShowPopUp());
         runningEndStep = Run(HieuUng(NewSagaSeconds));
     }

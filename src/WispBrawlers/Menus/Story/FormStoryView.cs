@@ -57,8 +57,6 @@ public sealed class FormStoryView : FormView
     {
         var saga = StoryTable.Sagas[index];
         var reached = VariableSystem.LevelMax;
-        foreach (var button in Sagas)
-            button.objSelected.Active = button == Sagas[index];
         shelf.ScrollTo(Sagas[index], scrollSeconds);
 
         scenery.Arena = saga.Scenery;

@@ -3,12 +3,12 @@ namespace WispBrawlers.Menus.Story;
 /// <summary>A saga's card: its arena, its master, its title and how much of it is cleared.</summary>
 public sealed class ItemChapterSaga : Button
 {
-    readonly SagaRow saga;
+    readonly SagaInfor saga;
     readonly Widget picture;
     readonly Image master;
     readonly Bar progress = Kit.Bar(Tone.Gold, height: 12);
 
-    public ItemChapterSaga(SagaRow saga, Action? onClick) : base(onClick)
+    public ItemChapterSaga(SagaInfor saga, Action? onClick) : base(onClick)
     {
         this.saga = saga;
         (Name, Width, Height, Springiness) = (saga.type.ToString(), 250, 116, 0.6f);
@@ -27,20 +27,26 @@ public sealed class ItemChapterSaga : Button
         this.Dressed(Plates.Panel with { Shape = PlateShape.Square });
     }
 
-    public bool isUnlock { get; private set; }
+    public bool isUnlock { get; set; }
 
     public Widget objLock { get; }
 
     public Widget objSelected { get; }
 
-    /// <param name="reached">The player's highest open level.</param>
-    public void _Init(int reached)
+    /// <summary>Shows the card as open or locked, and unmarked.</summary>
+    public void _Init()
     {
-        isUnlock = reached >= saga.levelMin;
+        Open();
         objLock.Active = !isUnlock;
         progress.Active = isUnlock;
-        progress.Fill = (float)saga.LevelsCleared(reached) / saga.Length;
+        progress.Fill = (float)saga.LevelsCleared(VariableSystem.LevelMax) / saga.Length;
         picture.Tint = isUnlock ? Color.White : Palette.Muted;
         master.Color = isUnlock ? Color.White : Color.Black;
     }
+
+    /// <summary>Takes the mark off.</summary>
+    public void Open() => objSelected.Active = false;
+
+    /// <summary>Marks the card, unless it is locked.</summary>
+    public void OnSelected() => objSelected.Active = isUnlock;
 }

@@ -6,35 +6,51 @@ public sealed class ItemLevelStory : Button
     const float Diameter = 88;
     const float LargeDiameter = 108;
 
+    readonly LevelData level;
+    readonly bool isLast;
+
     /// <param name="level">The level.</param>
-    /// <param name="reached">The player's highest open level.</param>
     /// <param name="isLast">The saga's master waits here.</param>
     /// <param name="onClick">Also called while locked.</param>
-    public ItemLevelStory(LevelData level, int reached, bool isLast, Action onClick) : base(onClick)
-    {
-        var isCurrent = level.idLevel == reached;
-        var diameter = isCurrent || isLast ? LargeDiameter : Diameter;
-        (isUnlock, Name, Width, Height) = (level.idLevel <= reached, $"Level {level.idLevel}", diameter, diameter);
-        Springiness = isUnlock ? 1.5f : 0;
+    public ItemLevelStory(LevelData level, bool isLast, Action onClick) : base(onClick) =>
+        (this.level, this.isLast, Name) = (level, isLast, $"Level {level.idLevel}");
 
-        var tone = isCurrent ? Tone.Ember : isUnlock ? Tone.Cyan : isLast ? Tone.Red : Tone.Slate;
-        var face = Kit.Icon(Portraits.Round((int)level.enemy), diameter - 14).Tinted(isUnlock ? Color.White : Kit.Dimming);
-        var medallion = Kit.Stack(face).Stretched()
-            .On(Plates.Card(tone) with { Shape = PlateShape.Round, RimWidth = 5, RimFades = false });
-        AddRange(
-            isCurrent ? Kit.Rays(Palette.Gold, 250) : null,
-            medallion,
-            isUnlock ? Number(level, tone) : Kit.Icon(Icons.Lock, 36).Floating(Anchor.Bottom, y: -12),
-            isUnlock && !isCurrent ? Kit.Icon(Icons.Star, 34).Floating(Anchor.TopRight, -8, -6) : null,
-            isLast && !isCurrent ? Kit.Icon(Icons.Crown, 48).Floating(Anchor.Top, y: -34) : null,
-            isCurrent ? Traveller() : null);
+    public bool isUnlock { get; private set; }
+
+    /// <summary>Shows a level that is not the current one.</summary>
+    public void _Init(bool isUnlock)
+    {
+        if (isUnlock)
+            Opened();
+        else
+            Lock();
     }
 
-    public bool isUnlock { get; }
+    /// <summary>The look of a cleared level.</summary>
+    public void Opened() => Dress(Tone.Cyan, isOpen: true, isLast, Kit.Icon(Icons.Star, 34).Floating(Anchor.TopRight, -8, -6), Crown());
 
-    static Widget Number(LevelData level, Tone tone) => Kit.Stack(Kit.Heading(level.idLevel, 22))
-        .Sized(64, 30).On(Plates.Tag(tone)).Floating(Anchor.Bottom, y: -16);
+    /// <summary>The look of the level that is next: the player's hero stands on it.</summary>
+    public void OnSelect()
+    {
+        var traveller = new HeroFigure().Show(VariableSystem.IDSelected).Sized(100, 108).Floating(Anchor.Top, y: -94);
+        Dress(Tone.Ember, isOpen: true, isLarge: true, traveller);
+        AddChild(Kit.Rays(Palette.Gold, 250)).MoveToIndex(0);
+    }
 
-    /// <summary>The player's hero stands on the level that is next.</summary>
-    static Widget Traveller() => new HeroFigure().Show(VariableSystem.IDSelected).Sized(100, 108).Floating(Anchor.Top, y: -94);
+    public void Lock() => Dress(isLast ? Tone.Red : Tone.Slate, isOpen: false, isLast, Crown());
+
+    Image? Crown() => isLast ? Kit.Icon(Icons.Crown, 48).Floating(Anchor.Top, y: -34) : null;
+
+    void Dress(Tone tone, bool isOpen, bool isLarge, params Widget?[] marks)
+    {
+        var diameter = isLarge ? LargeDiameter : Diameter;
+        (isUnlock, Width, Height, Springiness) = (isOpen, diameter, diameter, isOpen ? 1.5f : 0);
+        var face = Kit.Icon(Portraits.Round((int)level.enemy), diameter - 14).Tinted(isOpen ? Color.White : Kit.Dimming);
+        var medallion = Kit.Stack(face).Stretched()
+            .On(Plates.Card(tone) with { Shape = PlateShape.Round, RimWidth = 5, RimFades = false });
+        Replace(medallion, isOpen
+            ? Kit.Stack(Kit.Heading(level.idLevel, 22)).Sized(64, 30).On(Plates.Tag(tone)).Floating(Anchor.Bottom, y: -16)
+            : Kit.Icon(Icons.Lock, 36).Floating(Anchor.Bottom, y: -12));
+        AddRange(marks);
+    }
 }

@@ -17,11 +17,18 @@ public sealed class LevelTrail : Widget
     /// <param name="saga">Whose levels.</param>
     /// <param name="reached">The player's highest open level.</param>
     /// <param name="onClick">Given a level's number less one.</param>
-    public LevelTrail(SagaRow saga, int reached, Action<int> onClick)
+    public LevelTrail(SagaInfor saga, int reached, Action<int> onClick)
     {
         litStops = reached - saga.levelMin;
         Stops = [.. Enumerable.Range(saga.levelMin, saga.Length).Select(level =>
-            new ItemLevelStory(StoryTable.Levels[level - 1], reached, isLast: level == saga.levelMax, () => onClick(level - 1)))];
+            new ItemLevelStory(StoryTable.Levels[level - 1], isLast: level == saga.levelMax, () => onClick(level - 1)))];
+        foreach (var (index, stop) in Stops.Index())
+        {
+            if (index == litStops)
+                stop.OnSelect();
+            else
+                stop._Init(isUnlock: index < litStops);
+        }
         this.Tall().Sized(2 * Lead + Stride * (saga.Length - 1)).Holding([.. Stops]);
     }
 

@@ -21,11 +21,12 @@ public sealed class NewSagaPopup : Widget
             Kit.Stack(hand).Sized(height: 44)).Spaced(16),
         Kit.ClickAnywhere(onClick));
 
-    public void Show(SagaRow saga)
+    public void Show(SagaChoose unlocked)
     {
+        var saga = unlocked.sagaInfors;
         (scenery.Sprite, scenery.Color) = (saga.Scenery.Thumbnail, Kit.Dimming);
         master.Show(saga.Master).Silhouette = true;
-        title.Say(saga.name);
+        title.Say(unlocked.NameSaga);
         padlock.Scale = 1;
         padlock.Active = Active = true;
         opened.Active = hand.Active = false;

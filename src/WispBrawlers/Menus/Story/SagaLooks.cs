@@ -5,7 +5,7 @@ namespace WispBrawlers.Menus.Story;
 /// <summary>What the story's screens show of a saga.</summary>
 public static class SagaLooks
 {
-    extension(SagaRow saga)
+    extension(SagaInfor saga)
     {
         public int Length => saga.levelMax - saga.levelMin + 1;
 

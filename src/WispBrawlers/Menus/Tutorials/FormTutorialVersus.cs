@@ -33,7 +33,7 @@ public sealed class FormTutorialVersus : FormBase
         versus.View.dropDownSelect.Collapse();
         versus.View.Heroes.Interactable = false;
         versus.StartOver();
-        versus.OnClickSelectHero(FormHero.FreeHero, isLoadEnemy: true);
+        versus.OnClickSelectHero(FormHero.FreeHero, isLoadEnemy: true, isFirstLoad: true);
         versus.View.Heroes.ScrollTo(FormHero.FreeHero);
         (indexTut, isTutorial) = (0, true);
         ShowStep();
@@ -86,7 +86,7 @@ public sealed class FormTutorialVersus : FormBase
         ];
 
         TutorialVersus Pick(int id, int heroId, Key hint) =>
-            new(id, view.Heroes[heroId], hint, Below, () => versus._OnClickSelected(heroId));
+            new(id, view.Heroes[heroId], hint, Below, view.Heroes[heroId]._OnClickSelected);
 
         TutorialVersus Lock(int id, Widget button, int side, Key hint) =>
             new(id, button, hint, Above, () => versus._OnClickLockSelected(side));

@@ -22,15 +22,6 @@ public sealed class FormSelectMap : FormBase<FormSelectMapView>
         Show();
     }
 
-    /// <summary>A click on an arena's cell. The one in view takes none, even while the roulette runs.</summary>
-    public void _OnClickSelected(int id)
-    {
-        if (id == IdSelect)
-            return;
-        PlaySoundClick();
-        SelectMap(id);
-    }
-
     public void SelectMap(int id)
     {
         (IdSelect, isRandom, timerChange) = (id, false, 0);
@@ -77,8 +68,8 @@ public sealed class FormSelectMap : FormBase<FormSelectMapView>
         var arena = Arena.All[IdSelect];
         View.Scenery.Arena = arena;
         View.txtNameMap.Say(isRandom ? Key.MapRandom : arena.Name);
-        View.itemRd.objSelected.Active = isRandom;
-        for (var id = 0; id < View.arrItemMap.Count; id++)
-            View.arrItemMap[id].objSelected.Active = id == IdSelect && !isRandom;
+        foreach (var cell in View.arrItemMap.Append(View.itemRd))
+            cell.OnDeselect();
+        (isRandom ? View.itemRd : View.arrItemMap[IdSelect]).OpenHighlight();
     }
 }

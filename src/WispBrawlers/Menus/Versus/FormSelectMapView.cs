@@ -11,10 +11,9 @@ public sealed class FormSelectMapView : FormView
     public FormSelectMapView(FormSelectMap form)
     {
         arrItemMap = [.. Arena.All.Select((arena, id) =>
-            new ItemMap(new Image(arena.Thumbnail) { Crops = true }.Stretched(), () => form._OnClickSelected(id))
-                .Named(arena.Name.ToString()))];
+            new ItemMap(id, new Image(arena.Thumbnail) { Crops = true }.Stretched(), form).Named(arena.Name.ToString()))];
         var unknown = Kit.Column(Kit.Icon(Icons.Help, 48), Kit.Label(Key.MapRandom, Styles.Tag)).Spaced(0);
-        itemRd = new ItemMap(unknown, form._OnClicKRdMap).Clicking();
+        itemRd = new ItemMap(ItemMap.Random, unknown, form).Clicking();
 
         var banner = Kit.Banner("", textSize: 40).With(ribbon => ribbon.MinWidth = 520);
         txtNameMap = banner.Find<Label>()!;

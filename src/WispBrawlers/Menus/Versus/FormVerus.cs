@@ -18,6 +18,21 @@ public sealed class FormVerus : FormBase<FormVerusView>
 
     public DifficultMode difficultMode => (DifficultMode)View.dropDownSelect.Value;
 
+    /// <summary>What a win pays, as last worked out.</summary>
+    public int coinReward { get; private set; }
+
+    /// <summary>The enemy's strength, as last worked out.</summary>
+    public float factorINc { get; private set; }
+
+    /// <summary>By hero id.</summary>
+    public IReadOnlyList<ItemHeroSelectVerus> arrItems => View.Heroes.Cells;
+
+    public IReadOnlyList<ListItemHeroSelectVerus> listPositionRankAvatas =>
+        field ??= [.. View.Heroes.ByRank.Select(row => new ListItemHeroSelectVerus(row.Key, [.. row]))];
+
+    /// <summary>In rank order.</summary>
+    public IEnumerable<ItemHeroSelectVerus> NewListAva => listPositionRankAvatas.SelectMany(row => row.listAva);
+
     static MenuManager Menu => MenuManager.Required;
 
     public override void Open()
@@ -27,58 +42,73 @@ public sealed class FormVerus : FormBase<FormVerusView>
         CheckTutorial();
     }
 
+    public override void Close()
+    {
+        HideMarks();
+        base.Close();
+    }
+
     /// <summary>Takes back both picks.</summary>
     public void StartOver()
     {
+        HideMarks();
         _Init();
         (IsPlayerSelect, isLockSelectedEnemy) = (true, false);
-        OnClickSelectHero(IdSelect, isLoadEnemy: false);
-        OnClickSelectHero(idSelectEnemy, isLoadEnemy: true);
+        OnClickSelectHero(IdSelect, isLoadEnemy: false, isFirstLoad: false);
+        arrItems[IdSelect].OpenSelectedFirst(active: true);
+        OnClickSelectHero(idSelectEnemy, isLoadEnemy: true, isFirstLoad: true);
+        ShowStep();
     }
 
+    /// <summary>Refreshes the cells, brings the owned heroes to the front, and puts the first hero on both sides.</summary>
     public void _Init()
     {
         View.Heroes.Refresh();
-        View.Heroes.MoveOpenToFront();
+        foreach (var (place, cell) in NewListAva.Where(cell => cell.isUnlock).Index())
+            cell.MoveToIndex(place);
         View.Heroes.List.ScrollTo(0);
         IdSelect = idSelectEnemy = (int)HeroID.Korvath0;
+        InitDropdown();
     }
+
+    public void InitDropdown() => View.dropDownSelect.Options = [.. Difficulty.All.Select(level => level.ColoredName.Read)];
 
     public void CheckTutorial() => Run(IECheckTutorial(TutorialDelay));
 
-    public int GetRewardRankEnemy() => VersusOdds.Table.Reward(difficultMode, RankOf(IdSelect), RankOf(idSelectEnemy));
+    public int GetRewardRankEnemy() =>
+        coinReward = VersusOdds.Table.Reward(difficultMode, RankOf(IdSelect), RankOf(idSelectEnemy));
 
-    public float GetFactorRankEnemy() => VersusOdds.Table.Factor(difficultMode, RankOf(IdSelect), RankOf(idSelectEnemy));
+    public float GetFactorRankEnemy() =>
+        factorINc = VersusOdds.Table.Factor(difficultMode, RankOf(IdSelect), RankOf(idSelectEnemy));
 
-    /// <summary>A click on a cell picks its hero for the side that is being chosen.</summary>
-    public void _OnClickSelected(int id)
-    {
-        if (!View.Heroes[id].isUnlock || isLockSelectedEnemy || id == (IsPlayerSelect ? IdSelect : idSelectEnemy))
-            return;
-        FormTutorialVersus.Pass(IsPlayerSelect ? VersusLesson.PickHero : VersusLesson.PickEnemy);
-        OnClickSelectHero(id, isLoadEnemy: false);
-    }
-
-    /// <summary>Puts an owned hero on the side that is being chosen, or on the enemy's if so asked.</summary>
-    public void OnClickSelectHero(int id, bool isLoadEnemy)
+    /// <summary>Puts an owned hero on the side that is being chosen.</summary>
+    /// <param name="id">The hero.</param>
+    /// <param name="isLoadEnemy">On the enemy's side, whichever is being chosen.</param>
+    /// <param name="isFirstLoad">No enemy is marked yet.</param>
+    public void OnClickSelectHero(int id, bool isLoadEnemy, bool isFirstLoad)
     {
         PlaySoundClick();
         if (!DataCache.arrCharData[id].isUnlock)
             return;
         if (IsPlayerSelect && !isLoadEnemy)
         {
+            arrItems[IdSelect].OnDeselected();
             IdSelect = id;
-            View.Player.Show(id, Attachments.VersusPlayer(id));
             ShowReward(Utils.formatStringWithDot(GetRewardRankEnemy()));
+            SetActiveHero(id);
+            return;
         }
-        else
-        {
-            idSelectEnemy = id;
-            View.Enemy.Show(id, Attachments.VersusEnemy(id));
-            DropdownValueChanged();
-        }
-        ShowStep();
+
+        if (!isFirstLoad)
+            arrItems[idSelectEnemy].OnChangeState(active: false, isPlayer: false);
+        idSelectEnemy = id;
+        DropdownValueChanged();
+        SetActiveEnemy(id);
     }
+
+    public void SetActiveHero(int id) => View.Player.Show(id, Attachments.VersusPlayer(id));
+
+    public void SetActiveEnemy(int id) => View.Enemy.Show(id, Attachments.VersusEnemy(id));
 
     /// <summary>A side's button, which locks its choice in or takes it back.</summary>
     public void _OnClickLockSelected(int id)
@@ -87,6 +117,7 @@ public sealed class FormVerus : FormBase<FormVerusView>
             (IsPlayerSelect, isLockSelectedEnemy) = (!IsPlayerSelect, false);
         else if (!IsPlayerSelect)
             isLockSelectedEnemy = !isLockSelectedEnemy;
+        arrItems[idSelectEnemy].OnChangeState(active: !IsPlayerSelect, isPlayer: false);
         ShowStep();
         FormTutorialVersus.Pass(id == PlayerSide ? VersusLesson.LockHero : VersusLesson.LockEnemy);
     }
@@ -98,7 +129,7 @@ public sealed class FormVerus : FormBase<FormVerusView>
         VariableSystem.gameMode = GameMode.Versus;
         VariableSystem.IDSelected = IdSelect;
         VariableSystem.idEnemyVerus = idSelectEnemy;
-        VariableSystem.coinRewardVerus = GetRewardRankEnemy();
+        VariableSystem.coinRewardVerus = coinReward;
         VariableSystem.factorIncVerus = GetFactorRankEnemy();
         VariableSystem.diffMode = difficultMode;
         Menu.formSelectMap.Open();
@@ -127,6 +158,12 @@ public sealed class FormVerus : FormBase<FormVerusView>
         Menu.formTutorialVersus.Open();
     }
 
+    void HideMarks()
+    {
+        arrItems[IdSelect].OnChangeState(active: false, isPlayer: true);
+        arrItems[idSelectEnemy].OnChangeState(active: false, isPlayer: false);
+    }
+
     void ShowReward(string coins) => View.txtReward.Text = $"{Key.Reward.Text()} : {coins}";
 
     void ShowStep()
@@ -135,7 +172,5 @@ public sealed class FormVerus : FormBase<FormVerusView>
         View.Enemy.Turn = IsPlayerSelect ? PickTurn.Waiting : isLockSelectedEnemy ? PickTurn.Locked : PickTurn.Choosing;
         View.txtWhoSelect.Say(IsPlayerSelect ? Key.SelectYourCharacter : isLockSelectedEnemy ? "" : Key.SelectEnemyCharacter);
         View.Fight.Interactable = isLockSelectedEnemy;
-        foreach (var cell in View.Heroes.Cells)
-            cell.Mark(isPlayer: cell.ID == IdSelect, isEnemy: !IsPlayerSelect && cell.ID == idSelectEnemy);
     }
 }

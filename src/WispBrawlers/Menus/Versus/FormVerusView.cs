@@ -7,8 +7,8 @@ public sealed class FormVerusView : FormView
     {
         Player = new VersusCorner(isEnemy: false, () => form._OnClickLockSelected(FormVerus.PlayerSide));
         Enemy = new VersusCorner(isEnemy: true, () => form._OnClickLockSelected(FormVerus.EnemySide));
-        Heroes = new(id => new ItemHeroSelectVerus(id, form._OnClickSelected));
-        dropDownSelect = Kit.Dropdown(_ => form.DropdownValueChanged(), Difficulty.All.Select(level => level.ColoredName));
+        Heroes = new(id => new ItemHeroSelectVerus(id, form));
+        dropDownSelect = Kit.Dropdown(_ => form.DropdownValueChanged());
 
         var middle = Kit.Column(
             Kit.Column(txtWhoSelect.Sized(height: 36), Heroes.Grow()).Spaced(0).Pad(6, 8, 6, 6).On(Plates.Panel).Wide().Grow(),
