@@ -52,17 +52,18 @@ public sealed class Skin(SkinPart[] parts)
         }
     }
 
-    /// <summary>The least y that the parts reach at rest on placed bones.</summary>
-    public float Top(ReadOnlySpan<PlacedBone> bones)
+    /// <summary>The box that the parts fill at rest on placed bones.</summary>
+    public SKRect Bounds(ReadOnlySpan<PlacedBone> bones)
     {
-        var top = float.MaxValue;
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var part in parts)
         {
             var (box, place) = (part.PictureOn(bones).Bounds, part.Placement(bones, time: 0, wind: default));
-            var across = Math.Min(box.Left * place.M12, box.Right * place.M12);
-            top = Math.Min(top, place.M32 + across + Math.Min(box.Top * place.M22, box.Bottom * place.M22));
+            var middle = Vector2.Transform(new Vector2(box.MidX, box.MidY), place);
+            var size = Vector2.Abs(new Vector2(place.M11, place.M12)) * box.Width + Vector2.Abs(new Vector2(place.M21, place.M22)) * box.Height;
+            (least, most) = (Vector2.Min(least, middle - size / 2), Vector2.Max(most, middle + size / 2));
         }
-        return top;
+        return new SKRect(least.X, least.Y, most.X, most.Y);
     }
 
     /// <summary>Lays the pictures in rows, tallest first, in a sheet that comes out about square.</summary>

@@ -3,7 +3,7 @@ using WispBrawlers.Cast.Inking;
 
 namespace WispBrawlers.Cast;
 
-/// <summary>A hero, large and moving, for any screen. It stands at the bottom of the widget and fills its height.</summary>
+/// <summary>A hero, large and moving, for any screen. It stands at the bottom of the widget and stays within it.</summary>
 public sealed class HeroFigure : Widget
 {
     const float Fade = 0.15f;
@@ -11,7 +11,7 @@ public sealed class HeroFigure : Widget
     /// <summary>How far a hovering hero rises off its stand, in art pixels.</summary>
     const float HoverLift = 24;
 
-    /// <summary>In art pixels. A taller hero is drawn smaller; a cape or a weapon may reach out at the sides.</summary>
+    /// <summary>In art pixels. A taller or wider hero is drawn smaller.</summary>
     static readonly Vector2 Room = new(300, 350);
 
     /// <summary>The origin's height above the widget's bottom edge, which leaves room for the stand.</summary>
@@ -28,7 +28,7 @@ public sealed class HeroFigure : Widget
     Skeleton? skeleton;
     Sprite? stand;
     float lift;
-    float? height;
+    SKRect? reach;
 
     /// <summary>Null while no hero is shown.</summary>
     public int? HeroId { get; private set; }
@@ -56,7 +56,7 @@ public sealed class HeroFigure : Widget
         }
 
         HeroId = heroId;
-        height = null;
+        reach = null;
         skeleton = HeroModel.Of(heroId).NewSkeleton();
         if (pose != HeroPose.Default)
             skeleton.Play(pose == HeroPose.Hover ? FighterClips.Hover : FighterClips.Regal);
@@ -70,14 +70,14 @@ public sealed class HeroFigure : Widget
 
     public void Play(string clip, bool loop = false) => skeleton?.Play(clip, loop, Fade);
 
-    /// <summary>The art pixels from the widget's bottom edge to the top of crest or weapon, standing or cheering.</summary>
-    static float HeightOf(int heroId)
+    /// <summary>How far crest, cape and weapon reach from the origin, standing or cheering, in art pixels.</summary>
+    static SKRect ReachOf(int heroId)
     {
         var model = HeroModel.Of(heroId).NewSkeleton();
-        var standing = model.Skin.Top(model.Bones);
+        var standing = model.Skin.Bounds(model.Bones);
         model.Play(FighterClips.Victory);
         model.Advance(FighterClips.All[FighterClips.Victory].Duration);
-        return Math.Max(Room.Y, OriginHeight - Math.Min(standing, model.Skin.Top(model.Bones)) - BlankMargin);
+        return SKRect.Inflate(SKRect.Union(standing, model.Skin.Bounds(model.Bones)), -BlankMargin, -BlankMargin);
     }
 
     protected override Vector2 MeasureContent(Vector2 available) => Room;
@@ -90,13 +90,18 @@ public sealed class HeroFigure : Widget
 
     protected override void Draw(Painter painter)
     {
-        if (skeleton is null)
+        if (skeleton is null || Extent.X <= 0 || Extent.Y <= 0)
             return;
-        height ??= HeightOf(HeroId!.Value);
-        var scale = Math.Min(Extent.X / Room.X, Extent.Y / height.Value);
+        var box = reach ??= ReachOf(HeroId!.Value);
+        var room = Vector2.Max(Room, new Vector2(box.Width, OriginHeight - box.Top));
+        var scale = Math.Min(Extent.X / room.X, Extent.Y / room.Y);
         var canvas = painter.Canvas;
         canvas.Translate(Extent.X / 2, Extent.Y - OriginHeight * scale);
         canvas.Scale(FlipX ? -scale : scale, scale);
+
+        // A hero whose weapon would stick out at one side steps toward the other.
+        var side = Extent.X / 2 / scale;
+        canvas.Translate(Math.Max(0, -side - box.Left) - Math.Max(0, box.Right - side), 0);
         if (!Silhouette)
             stand?.Draw(canvas, StandArea, painter.Shade(Color.White.WithAlpha(0.85f + 0.15f * MathF.Sin(2 * skeleton.Age))));
         canvas.DrawOval(0, FighterSize.OriginToSole * SpriteRenderer.ArtPixelsPerUnit, 92, 12, painter.Brush(SkinPalette.Ink.WithAlpha(0.4f)));

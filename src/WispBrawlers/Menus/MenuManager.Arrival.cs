@@ -94,9 +94,7 @@ public sealed partial class MenuManager
         }
 
         if (TakeReturnFlag(ref VariableSystem.isOpenPowerChallengeMode))
-        {
             OpenTower();
-        }
         return holdsBackUpdate;
     }
 

@@ -42,6 +42,12 @@ public sealed partial class MenuManager
             return;
         Prefs.Obscured.SetInt(KeyData.keyAutoOpenDaily, 1);
         formMenu._OnClickDailyGift();
-        After(DailyGiftWait, formDailyGift.GetGift);
+        Run(IEDelayGetGiftDaily());
+    }
+
+    public IEnumerator<Wait> IEDelayGetGiftDaily()
+    {
+        yield return Wait.Seconds(DailyGiftWait);
+        formDailyGift.GetGift();
     }
 }

@@ -41,9 +41,6 @@ public sealed partial class MenuManager
 
     static void MarkToday(string key) => Prefs.Obscured.SetInt(key, VariableSystem.DayOfYear);
 
-    static IEnumerable<string> Numbered(string prefix, int count) =>
-        Enumerable.Range(0, count).Select(index => KeyData.Indexed(prefix, index));
-
     /// <summary>The day is marked in the tick that pays, so a player who leaves during the wait is paid on returning.</summary>
     void CheckGiftSubNewDay()
     {

@@ -5,9 +5,11 @@ public static partial class Kit
     const float ToastSeconds = 1.5f;
 
     /// <summary>A hidden message. Switched on, it pops up and soon hides again by itself.</summary>
-    public static Widget Toast(Phrase text) =>
-        Stack(Glow(Palette.Ink, 900).Sized(height: 380), Banner(text, Tone.Magenta)).PoppingIn().Hidden()
-            .With(toast => toast.Add(new Fleeting(ToastSeconds)));
+    public static Widget Toast(Phrase text) => Notice(text).With(toast => toast.Add(new Fleeting(ToastSeconds)));
+
+    /// <summary>A hidden ribbon that springs up when switched on, and stays.</summary>
+    public static Widget Notice(Phrase text) =>
+        Stack(Glow(Palette.Ink, 900).Sized(height: 380), Banner(text, Tone.Magenta)).PoppingIn().Hidden();
 
     /// <summary>A hidden cover in front of all forms, which takes the input while the game waits for the outside.</summary>
     public static Canvas BusyCover() => new Canvas(

@@ -6,8 +6,8 @@ public sealed class MenuScreens : ScreenGroup
     public override IEnumerable<ScreenShot> Screens() =>
     [
         new(nameof(TitleCover), _ => Scene.Load(SceneNames.Menu), SettleSeconds: 3),
-        InMenu(nameof(FormMenu), _ => { }),
-        InMenu("FormMenu-reward", menu => menu.formMenu.OnDoneOnlineReward(isDone: true)),
+        InMenu(nameof(FormMenu), _ => { }, settleSeconds: 1.6),
+        InMenu("FormMenu-reward", menu => menu.formMenu.OnDoneOnlineReward(isDone: true), settleSeconds: 1.6),
         InMenu(nameof(FormSelectMode), menu => menu.formMenu._OnClickPlay()),
         InMenu(nameof(FormSetting), menu => menu.formMenu._OnClickSetting()),
         InMenu(nameof(FormUpdate), menu =>

@@ -42,7 +42,13 @@ public sealed partial class FormMenu
         Visit(Menu.form3Day);
     }
 
-    public void _OnClickMoregames() => CC_PushMoreGames.current.OnClickMoreGame();
+    public void OnClickMoreGames() => PlaySoundClick();
+
+    public void _OnClickMoregames()
+    {
+        OnClickMoreGames();
+        CC_PushMoreGames.current.OnClickMoreGame();
+    }
 
     public void RandomMoregames() => CC_PushMoreGames.current.RandomIconMoregame(View.objMoregames.Image!);
 

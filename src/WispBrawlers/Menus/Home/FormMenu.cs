@@ -34,20 +34,7 @@ public sealed partial class FormMenu : FormBase<FormMenuView>
     public void OnCheckShowDailyChangllenge() => objBtnDailyChallenge.Active = VariableSystem.IsPlayedChallenge == RaidDay.Answered;
 
     /// <summary>Shows or hides the two heroes after a delay; at random it draws a new pair and shows it.</summary>
-    public void SetEnableOutline(bool isActive, float timeDelay, bool isRandom)
-    {
-        if (timeDelay > 0)
-        {
-            // Until the draw, the stage isn't left empty.
-            SetHeroes(isActive && isRandom);
-            After(timeDelay, () => SetEnableOutline(isActive, timeDelay: 0, isRandom));
-            return;
-        }
-
-        if (isRandom)
-            (rd1, rd2) = (Rng.Cosmetic.Range(0, 2), Rng.Cosmetic.Range(0, 2));
-        SetHeroes(isActive || isRandom);
-    }
+    public void SetEnableOutline(bool isActive, float timeDelay, bool isRandom) => Run(IEEnableOutline(isActive, timeDelay, isRandom));
 
     /// <summary>For a screen that opens over the menu.</summary>
     public void HideHeroes() => SetEnableOutline(isActive: false, timeDelay: 0, isRandom: false);
@@ -61,7 +48,7 @@ public sealed partial class FormMenu : FormBase<FormMenuView>
     /// <summary>Shows the buttons of the offers.</summary>
     public void OnCheckShowReview()
     {
-        foreach (var button in View.Offers)
+        foreach (var button in new[] { View.objFlashSale, View.obj3DayEvent, View.objBtnSoul, View.objLuckyWheel, View.objPacks })
             button.Active = true;
     }
 
@@ -76,6 +63,15 @@ public sealed partial class FormMenu : FormBase<FormMenuView>
     protected override void LateUpdate() => View.objNotifyWheel.Active = MiniGame_Controller.flagActiveFree;
 
     protected override void Start() => Run(OfferMoreGames());
+
+    IEnumerator<Wait> IEEnableOutline(bool isActive, float timeDelay, bool isRandom)
+    {
+        if (timeDelay > 0)
+            yield return Wait.Seconds(timeDelay);
+        if (isRandom)
+            (rd1, rd2) = (Rng.Cosmetic.Range(0, 2), Rng.Cosmetic.Range(0, 2));
+        SetHeroes(isActive || isRandom);
+    }
 
     /// <summary>The player's last or strongest hero faces the story's next opponent or the master of its saga.</summary>
     void SetHeroes(bool shown)

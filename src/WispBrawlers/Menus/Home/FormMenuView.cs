@@ -15,28 +15,20 @@ public sealed class FormMenuView : FormView
     {
         gifts = Side(Anchor.TopLeft,
             Shortcut(Icons.Calendar, Key.Dailygift, Tone.Cyan, objNotifyDaily, form._OnClickDailyGift),
-
-            Shortcut(Icons.Wheel, Key.LuckyWheel, Tone.Magenta, objNotifyWheel, form._OnClickLuckyWheel),
-
+            objLuckyWheel = Shortcut(Icons.Wheel, Key.LuckyWheel, Tone.Magenta, objNotifyWheel, form._OnClickLuckyWheel),
             Shortcut(Icons.Coin, Key.FreeCoin, Tone.Green, mark: null, form._OnClickFreeCoin),
-
             Shortcut(Icons.Video, Key.WatchAds, Tone.Violet, objNotifyWatchAds, form._OnClickWatchAds));
 
         offers = Side(Anchor.TopRight,
             objFlashSale = Shortcut(Icons.Clock, Key.FlashSale, Tone.Red, Clock(txtTimeFlashSale), form.OpenFlashSale),
-
-            Shortcut(Icons.Points, Key.ThreeDayEvent, Tone.Gold, objNotify3Day, form._OnClickForm3Day),
-
-            Shortcut(Icons.Gift, Key.MenuPacks, Tone.Magenta, mark: null, form._OnClickPack),
-
-            objBtnDailyChallenge = Kit.Stack(Shortcut(Icons.Skull, Key.DailyRaidBoss, Tone.Red, mark: null, form._OnClickOpenDailyChallenge)));
+            obj3DayEvent = Shortcut(Icons.Points, Key.ThreeDayEvent, Tone.Gold, objNotify3Day, form._OnClickForm3Day),
+            objPacks = Shortcut(Icons.Gift, Key.MenuPacks, Tone.Magenta, mark: null, form._OnClickPack),
+            objBtnDailyChallenge = Shortcut(Icons.Skull, Key.DailyRaidBoss, Tone.Red, mark: null, form._OnClickOpenDailyChallenge));
 
         var places = Kit.Row(
-            rectBtnHeroes = Place(Icons.Mask, Key.Hero, Tone.Cyan, mark: null, form._OnClickHero)!,
-
+            rectBtnHeroes = Place(Icons.Mask, Key.Hero, Tone.Cyan, mark: null, form._OnClickHero),
             Place(Icons.Shop, Key.Shop, Tone.Violet, objNotifyShop, form._OnClickShop),
-
-            Place(SoulPictures.Of(SoulsID.Soul4), Key.SoulShop2, Tone.Violet, mark: null, form.OnShowSoulManager));
+            objBtnSoul = Place(SoulPictures.Of(SoulsID.Soul4), Key.SoulShop2, Tone.Violet, mark: null, form.OnShowSoulManager));
 
         var topRight = Kit.Row(
             Kit.Coins(MenuManager.Required._OpenShop),
@@ -82,7 +74,15 @@ public sealed class FormMenuView : FormView
 
     public Label txtTimeFlashSale { get; } = Kit.Label("", Styles.Tag.Sized(17));
 
-    public Button? objFlashSale { get; }
+    public Button objFlashSale { get; }
+
+    public Button obj3DayEvent { get; }
+
+    public Button objBtnSoul { get; }
+
+    public Button objLuckyWheel { get; }
+
+    public Button objPacks { get; }
 
     public Widget objBtnDailyChallenge { get; }
 
@@ -103,9 +103,6 @@ public sealed class FormMenuView : FormView
 
     public Widget OnlineReady { get; private set; } = null!;
 
-    /// <summary>The offers that are always on: all but the raid boss.</summary>
-    public IEnumerable<Node> Offers => offers.Children.OfType<Button>();
-
     /// <summary>Shows a hero on one side. A new one makes an entrance.</summary>
     public void Pose(HeroFigure side, int heroId)
     {
@@ -120,18 +117,16 @@ public sealed class FormMenuView : FormView
     }
 
     /// <summary>A column of shortcuts, over a shade that keeps their captions clear of the scenery.</summary>
-    static Column Side(Anchor corner, params Widget?[] buttons) =>
+    static Column Side(Anchor corner, params Widget[] buttons) =>
         Kit.Column([Kit.Glow(Palette.Ink.WithAlpha(0.85f), 420).Sized(height: 900), .. buttons]).Spaced(8).At(corner, Edge - 8, TopBar);
 
-    static Button? Shortcut(Sprite icon, Key caption, Tone tone, Widget? mark, Action? onClick) => onClick is null
-        ? null
-        : Kit.Shortcut(icon, caption, onClick, tone).Sized(140).With(button => button.Image!.ParentWidget!.Holding(mark));
+    static Button Shortcut(Sprite icon, Key caption, Tone tone, Widget? mark, Action onClick) =>
+        Kit.Shortcut(icon, caption, onClick, tone).Sized(140).With(button => button.Image!.ParentWidget!.Holding(mark));
 
     static Widget Clock(Label time) => Kit.Strip(time).Pad(12, 0).Sized(84, 26).Floating(Anchor.Top, y: -10);
 
-    static Button? Place(Sprite icon, Key caption, Tone tone, Widget? mark, Action? onClick) => onClick is null
-        ? null
-        : Kit.Button(caption, onClick, tone, icon).Sized(height: 72).With(button => button.Image!.Sized(52, 52)).Holding(mark);
+    static Button Place(Sprite icon, Key caption, Tone tone, Widget? mark, Action onClick) =>
+        Kit.Button(caption, onClick, tone, icon).Sized(height: 72).With(button => button.Image!.Sized(52, 52)).Holding(mark);
 
     /// <summary>The logo's two halves are the hidden controls.</summary>
     Column DeveloperControls(FormMenu form) => Kit.Column(

@@ -3,6 +3,8 @@ namespace WispBrawlers.Menus.Home;
 /// <summary>The choice of a game mode.</summary>
 public sealed class FormSelectMode : FormBase<FormSelectModeView>
 {
+    const float ComingSoonSeconds = 1.5f;
+
     static MenuManager Menu => MenuManager.Required;
 
     public override void Open()
@@ -62,9 +64,16 @@ public sealed class FormSelectMode : FormBase<FormSelectModeView>
         return false;
     }
 
-    public void OpenComingSoon() => View.imgCommingSoon.Active = true;
+    public void OpenComingSoon() => Run(IEOpenComingSoon());
 
     protected override FormSelectModeView BuildView() => new(this);
 
     protected override void OnDisable() => View.imgCommingSoon.Active = false;
+
+    IEnumerator<Wait> IEOpenComingSoon()
+    {
+        View.imgCommingSoon.Active = true;
+        yield return Wait.Seconds(ComingSoonSeconds);
+        View.imgCommingSoon.Active = false;
+    }
 }

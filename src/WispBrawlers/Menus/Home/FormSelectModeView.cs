@@ -17,17 +17,15 @@ public sealed class FormSelectModeView : FormView
                 storyHero.Sized(340, 430).At(Anchor.Bottom, -55, 140)).Covering().Margins(6, 6, 6, 6).Clipped(),
             Kit.Column(Kit.Title(Key.StoryMode, 52), sagaName, storyProgress.Margins(top: 8)).Spaced(0).Pad(24, 8, 24, 20)
                 .On(Plates.Well).At(Anchor.Bottom).Wide().Margins(12, 0, 12, 12),
-            Doubled());
+            objX2SubStoryMode);
 
         var others = Kit.Column(
             Pair(
                 Poster(Key.VersusMode, Key.ModeVersusHint, Icons.Swords, Tone.Red, HeroID.Braxo0, form._OnClickVerusMode),
-
                 Poster(Key.TrainingMode, Key.ModeTrainingHint, Icons.Target, Tone.Green, HeroID.Quorin0, form._OnClickTrainingMode)),
             Pair(
                 Poster(Key.PowerChallenge, Key.ModeTowerHint, Icons.Tower, Tone.Violet, HeroID.Vorgul0, form._OnClickPowerChallenge)
-                    ?.Holding(Doubled()),
-
+                    .Holding(objX2SubPowerMode),
                 Poster(Key.Pvp, Key.ModePvpHint, Icons.Trophy, Tone.Cyan, HeroID.Aelvira0, form._OnClickPvp)),
             Kit.Row(
                 Later(Key.TournamentMode, Icons.Crown, form._OnClickTournamentMode),
@@ -35,10 +33,14 @@ public sealed class FormSelectModeView : FormView
 
         Root = Kit.Screen(Key.SelectMode, form._OnClickClose,
             Kit.Row(story.Tall().Grow(1).SlidingIn(x: -60), others.Tall().Grow(2).SlidingIn(x: 60)).Spaced(18).Stretched(),
-            imgCommingSoon = Kit.Toast(Key.ComingSoon));
+            imgCommingSoon = Kit.Notice(Key.ComingSoon));
     }
 
     public Widget imgCommingSoon { get; }
+
+    public Widget objX2SubStoryMode { get; } = Doubled();
+
+    public Widget objX2SubPowerMode { get; } = Doubled();
 
     /// <summary>Puts the player's hero, and the level that is next, on the story's poster.</summary>
     public void ShowStory(LevelData level)
@@ -49,14 +51,13 @@ public sealed class FormSelectModeView : FormView
         storyProgress.Showing(level.idLevel - 1, StoryTable.Levels.Count);
     }
 
-    static Row Pair(Tile? left, Tile? right) => Kit.Row(left, right).Spaced(16).Wide().Grow();
+    static Row Pair(Tile left, Tile right) => Kit.Row(left, right).Spaced(16).Wide().Grow();
 
     static Widget Doubled() =>
         Kit.Row(Kit.Icon(Icons.Coin, 34), Kit.Badge("x2", Tone.Magenta)).Spaced(-2).Floating(Anchor.TopRight, 12, -12);
 
-    static Tile? Poster(Key title, Key hint, Sprite icon, Tone tone, HeroID hero, Action? onClick) => onClick is null
-        ? null
-        : Kit.Tile(tone, onClick,
+    static Tile Poster(Key title, Key hint, Sprite icon, Tone tone, HeroID hero, Action onClick) =>
+        Kit.Tile(tone, onClick,
             Kit.Stack(
                 Kit.Rays(tone.Light.WithAlpha(0.6f), 560).At(Anchor.Right, -180),
                 new HeroFigure { FlipX = true }.Show((int)hero).Sized(300, 380).Floating(Anchor.TopRight, -60, -34))

@@ -19,12 +19,10 @@ public sealed class Contender : Widget
 
     public HeroFigure Figure { get; }
 
-    /// <summary>An id that is no hero's leaves the side empty.</summary>
     public void Show(int heroId, HeroPose pose)
     {
         Figure.Show(heroId, pose: pose);
-        Active = HeroModel.IsHero(heroId);
-        if (Active)
-            (name.Text, rank.Sprite) = (HeroTable.Heroes[heroId].name, RankBadges.Of(HeroTable.Heroes[heroId].rank));
+        var hero = HeroTable.Heroes[heroId];
+        (Active, name.Text, rank.Sprite) = (true, hero.name, RankBadges.Of(hero.rank));
     }
 }

@@ -10,6 +10,9 @@ public sealed class FormVS : FormBase<FormVSView>
     /// <summary>The one hero who hovers here.</summary>
     const HeroID Hoverer = HeroID.Zelkor3;
 
+    /// <summary>The figure of each raid boss.</summary>
+    public IReadOnlyList<EnemyStory> enemiesStory { get; private set; } = [];
+
     public override void Open()
     {
         base.Open();
@@ -19,10 +22,19 @@ public sealed class FormVS : FormBase<FormVSView>
 
     public void _Init()
     {
-        var mode = VariableSystem.gameMode;
+        ShowEnemy();
+        View.Hero.Active = View.Enemy.Active = false;
         ActiveChar(VariableSystem.IDSelected, isHero: true);
-        var showsNoEnemy = mode is GameMode.Tournament or GameMode.PowerChallenge;
-        ActiveChar(showsNoEnemy ? (int)HeroID.None : VariableSystem.RetunrtIDEnemy(), isHero: false);
+        var mode = VariableSystem.gameMode;
+        if (mode == GameMode.Challenge)
+        {
+            var boss = enemiesStory[DailyChallengeData.instance.IdBot];
+            SetActiveHero(new HeroModel((Characters)boss.indexHero, boss.idSkin), isHero: false, HeroPose.Default);
+        }
+        else if (mode is GameMode.Story or GameMode.Versus or GameMode.Trainning or GameMode.Pvp)
+        {
+            ActiveChar(VariableSystem.RetunrtIDEnemy(), isHero: false);
+        }
         View.Occasion.Say(mode switch
         {
             GameMode.Story => $"{Key.Level.Text()} {VariableSystem.levelCurrent}",
@@ -33,9 +45,18 @@ public sealed class FormVS : FormBase<FormVSView>
         });
     }
 
-    /// <summary>Shows a hero on one side, or nobody for an id that is no hero's.</summary>
-    public void ActiveChar(int id, bool isHero) =>
-        (isHero ? View.Hero : View.Enemy).Show(id, id == (int)Hoverer ? HeroPose.Hover : HeroPose.Default);
+    /// <summary>Looks up the figures of the raid bosses.</summary>
+    public void ShowEnemy() =>
+        enemiesStory = [.. DailyChallengeData.instance.ID_DailyChallenger.Select(id => DataIngame.Standard.EnemiesStory[id])];
+
+    /// <summary>Shows a hero on one side. An id that is no hero's shows nobody.</summary>
+    public void ActiveChar(int id, bool isHero)
+    {
+        if (HeroModel.IsHero(id))
+            SetActiveHero(HeroModel.Of(id), isHero, id == (int)Hoverer ? HeroPose.Hover : HeroPose.Default);
+    }
+
+    public void SetActiveHero(HeroModel model, bool isHero, HeroPose pose) => (isHero ? View.Hero : View.Enemy).Show(model.HeroId, pose);
 
     protected override FormVSView BuildView() => new();
 
