@@ -2,16 +2,20 @@ namespace WispBrawlers.Rig;
 
 public sealed partial class TestGame
 {
-    /// <summary>The skill objects on the field. The hit boxes that the fighters carry count while they are out.</summary>
-    public IEnumerable<Node> SkillObjects =>
-        Pool.Spawned.Concat([Hero.DashBox.Node, Enemy.DashBox.Node]).Where(node => node.IsActiveInScene);
+    /// <summary>What skills have on the field, hit effects aside. The fighters' hit boxes count while they are out.</summary>
+    public IEnumerable<Node> SkillObjects => Pool.Spawned
+        .Concat([Hero.DashBox.Node, Enemy.DashBox.Node])
+        .Where(node => node.IsActiveInScene && node.Get<HitTint>() is null);
 
-    /// <summary>Starts a skill with full KI: the hero's by its key, the enemy's through its AI.</summary>
+    /// <summary>Starts a skill with the KI for it and no cooldown: the hero's by its key, the enemy's through its AI.</summary>
     public void Cast(Fighter caster, Control skill)
     {
-        caster.Ki = caster.MaxKi = MathF.Max(caster.MaxKi, caster.kiUsingPower2);
+        caster.MaxKi = MathF.Max(caster.MaxKi, caster.kiUsingPower2);
+        caster.Ki = caster.IsHero ? caster.MaxKi : 0;
         if (caster.IsHero)
         {
+            foreach (var slot in (PowerSlot[])[caster.activeSkillPower1, caster.activeSkillPower2])
+                (slot.IsCooldown, slot.timerCooldown) = (false, 0);
             Press(skill);
             return;
         }

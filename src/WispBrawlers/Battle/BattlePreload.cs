@@ -37,7 +37,10 @@ sealed class BattlePreload
 
     static void Dress(int heroId)
     {
-        if (HeroModel.IsHero(heroId))
-            HeroModel.Of(heroId).NewSkeleton().Skin.Bake(FighterRig.CloseUpScale);
+        if (!HeroModel.IsHero(heroId))
+            return;
+
+        HeroModel.Of(heroId).NewSkeleton().Skin.Bake(FighterRig.CloseUpScale);
+        Motif.Of(heroId).Prepare(FighterRig.CloseUpScale);
     }
 }

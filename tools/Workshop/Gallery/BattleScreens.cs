@@ -1,6 +1,6 @@
 namespace Workshop.Gallery;
 
-/// <summary>The HUD, the banner and the controls screen.</summary>
+/// <summary>The HUD, the banner, the controls screen and the finisher's cut-in.</summary>
 public sealed class BattleScreens : ScreenGroup
 {
     public override IEnumerable<ScreenShot> Screens() =>
@@ -12,5 +12,6 @@ public sealed class BattleScreens : ScreenGroup
         }, SettleSeconds: 0),
         new(nameof(FormTextNotify), game => game.EnterFight().Match.formTextNotify._Init(Banner.Fight)),
         new(nameof(FormControl), game => game.EnterFight().Match.formcontrol.Open()),
+        new(nameof(SkillDestroyAll), game => game.EnterFight().Match.skillDestroy.Open(), SettleSeconds: 1.2f),
     ];
 }

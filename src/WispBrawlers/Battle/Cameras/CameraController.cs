@@ -12,6 +12,8 @@ public sealed partial class CameraController : Component
     /// <summary>The lens hangs below the controller, which lifts the floor above the buttons at the lowest bound.</summary>
     const float LensDrop = 2.2f;
 
+    const float HurrySeconds = 0.25f, HurryFactor = 5;
+
     /// <summary>The hero and the enemy.</summary>
     public Node? target1, target2;
 
@@ -44,6 +46,9 @@ public sealed partial class CameraController : Component
     public float distance;
 
     Vector3 velocity;
+    float hurriesUntil;
+
+    float Pace => Time.Now < hurriesUntil ? HurryFactor : 1;
 
     public Camera cam { get; } = new();
 
@@ -67,6 +72,9 @@ public sealed partial class CameraController : Component
         isShowTarget1 = isShowTarget2 = isZoomIn = false;
         isDualTarget = true;
     }
+
+    /// <summary>Follows and zooms faster for a moment, or a beam would strike and a dash would end out of view.</summary>
+    public void Hurry() => hurriesUntil = Time.Now + HurrySeconds;
 
     /// <summary>Ends the close-up of a fighter whose cast was interrupted.</summary>
     public void StopShowing(TargetType side)
@@ -120,8 +128,8 @@ public sealed partial class CameraController : Component
                 goal = new Vector3(Math.Clamp(goal.X, maxXLeft, maxXRight), Math.Clamp(goal.Y, maxYBottom, maxYTop), 0);
         }
 
-        Position = Maths.Damp(Position, goal with { Z = Camera.Home.Z }, ref velocity, smoothTime, Time.Delta);
+        Position = Maths.Damp(Position, goal with { Z = Camera.Home.Z }, ref velocity, smoothTime / Pace, Time.Delta);
     }
 
-    void ZoomToward(float fieldOfView) => cam.FieldOfView = Maths.Mix(cam.FieldOfView, fieldOfView, ZoomRate * Time.Delta);
+    void ZoomToward(float fieldOfView) => cam.FieldOfView = Maths.Mix(cam.FieldOfView, fieldOfView, ZoomRate * Pace * Time.Delta);
 }

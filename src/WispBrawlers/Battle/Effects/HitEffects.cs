@@ -11,7 +11,7 @@ public static class HitEffects
 
     // By their looks, for the skills.
     public const int Glint = 1, Smash = 2, Flash = 3, BlueBlast = 4, GoldBlast = 5, Hex = 6, Quake = 7, Pop = 8, Splash = 9;
-    public const int GreenBlast = 15, Blaze = 16, FireBlast = 18, Magma = 20, Thunder = 21, Eclipse = 22;
+    public const int GreenBlast = 15, Blaze = 16, FireBlast = 18, Magma = 20, Thunder = 21, Firework = 22;
 
     const float Light = 1.9f;
     const float Medium = 2.6f;
@@ -33,14 +33,14 @@ public static class HitEffects
         Hit("Blue blast", () => Fx.Explosion(Blue, Heavy)),
         Hit("Gold blast", () => Fx.Explosion(Yellow, Huge), () => Fx.Of(Yellow, Huge, Once.Ripple)),
         Hit("Hex", () => Fx.Of(Purple, Medium, Once.Shockwave, Once.Embers with { Life = (0.3f, 0.5f) }, Once.Flash)),
-        Hit("Quake", () => Fx.Of(Clay, Heavy, Once.Smoke, Once.Rocks), () => Fx.Of(Orange, Heavy, Once.Ripple, Once.Rays, Once.Flash)),
+        Hit("Quake", () => Fx.Of(Soot, Heavy, Once.Smoke with { Burst = 4 }, Once.Rocks), () => Fx.Of(Orange, Heavy, Once.Ripple, Once.Rays, Once.Heart, Once.Flash)),
         Hit("Pop", () => Fx.Of(Pink, Medium, Once.Ring, Once.Fireballs with { Burst = 5 }, Once.Sparks, SmallFlash)),
         Hit("Splash", () => Fx.Of(Blue, Heavy, Once.Ripple, Once.Bubbles, Once.Splash, Once.Flash)),
         Hit("Cross cut", () => Fx.Of(White, Medium, Once.Sparks, Once.Cut, Once.Cut with { Angle = (135, 150), Delay = 0.06f })),
         Hit("Shatter", () => Fx.Of(Teal, Heavy, Once.Ring, Once.Shards, Once.Embers, Once.Glint)),
         Hit("Briar", () => Fx.Of(Green, Heavy, Once.Shockwave, Once.Petals, SmallFlash)),
         Hit("Steam", () => Fx.Of(White, Heavy, Once.Pillar, Once.Smoke, Once.Splash, SmallFlash)),
-        Hit("Firework", () => Fx.Of(Pink, Huge, Once.Rays, Once.Embers), () => Fx.Of(Yellow, Heavy, Once.Embers, Once.Glint).Delayed(0.06f)),
+        Hit("Eclipse", () => Fx.Of(Purple, Huge, Once.Ripple, Once.Vortex, Once.Rays, Once.Embers, Once.Void)),
         Hit("Green blast", () => Fx.Explosion(Green, Heavy), () => Fx.Of(Teal, Heavy, Once.Bubbles)),
         Hit("Blaze", () => Fx.Of(Orange, Heavy, Once.Ripple, Once.Pillar, Once.Flames, Once.Embers, SmallFlash)),
         Hit("Ink", () => Fx.Of(Black, Heavy, Once.Vortex, Once.Splash), () => Fx.Of(Purple, Heavy, Once.Cut)),
@@ -48,12 +48,13 @@ public static class HitEffects
         Hit("Gale", () => Fx.Of(Teal, Heavy, Once.Vortex, Once.Shockwave, Once.Sparks)),
         Hit("Magma", () => Fx.Explosion(Red, Huge), () => Fx.Of(Soot, Huge, Once.Rocks)),
         Hit("Thunder", () => Fx.Of(Purple, Heavy, Once.Glow, Once.Ring, SmallFlash), () => Fx.Of(Yellow, Heavy, Once.Bolts, Once.Sparks)),
-        Hit("Eclipse", () => Fx.Of(Purple, Huge, Once.Ripple, Once.Vortex, Once.Rays, Once.Embers, Once.Void)),
+        Hit("Firework", () => Fx.Of(Pink, Huge, Once.Ripple, Once.Rays, Once.Fireballs with { Burst = 5 }, Once.Embers, Once.Heart)),
     ];
 
     static Template Hit(string name, params Func<Node>[] parts) => new($"Hit: {name}", node =>
     {
         foreach (var part in parts)
             node.AddChild(part().InOrder(EffectOrder.Hits));
+        node.Add(new HitTint(node));
     });
 }

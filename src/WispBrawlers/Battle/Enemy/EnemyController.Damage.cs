@@ -18,7 +18,7 @@ public partial class EnemyController
         if (IsBlock)
             EndBlock();
         RecycleAttacker(attacker, settings);
-        ShowHitEffect(settings.Effect, point, settings.EffectLife);
+        ShowHitEffect(attacker, point, settings);
         if (settings.ColliderOff && attacker?.Get<Collider>() is { } collider)
             collider.Enabled = false;
         if (settings.Shake)

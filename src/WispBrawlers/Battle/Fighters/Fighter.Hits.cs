@@ -141,8 +141,17 @@ public abstract partial class Fighter
             Utils.DelayRecycleObj(attacker, settings.DestroyDelay);
     }
 
-    protected static void ShowHitEffect(int effect, Vector3 point, float life = MeleeEffectLife) =>
-        Utils.DelayRecycleObj(Pool.Spawn(Match.lstEffHit[effect], point), life);
+    protected static void ShowHitEffect(int effect, Vector3 point) =>
+        Utils.DelayRecycleObj(Pool.Spawn(Match.lstEffHit[effect], point), MeleeEffectLife);
+
+    /// <summary>The hit of a skill object shows in its caster's colour.</summary>
+    protected static void ShowHitEffect(Node? attacker, Vector3 point, in HitSettings settings)
+    {
+        var effect = Pool.Spawn(Match.lstEffHit[settings.Effect], point);
+        if (attacker?.Get<BaseSkill>() is { } skill)
+            effect.Require<HitTint>().Apply(Inks.Of(skill.Caster.ColorKI));
+        Utils.DelayRecycleObj(effect, settings.EffectLife);
+    }
 
     protected static void ShakeFromBlow() => Match.cameraController.ShakeCamera(duration: 0.1f, magnitude: 0.1f);
 }

@@ -12,7 +12,7 @@ public partial class CharController
         if (settings.Shake)
             Match.cameraController.ShakeCamera(HitShakeSeconds, settings.ShakeMagnitude);
         RecycleAttacker(attacker, settings);
-        ShowHitEffect(settings.Effect, point, settings.EffectLife);
+        ShowHitEffect(attacker, point, settings);
 
         if (IsBlock && Ki >= GuardCost)
         {

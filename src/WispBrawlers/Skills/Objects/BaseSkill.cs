@@ -8,7 +8,7 @@ public abstract class BaseSkill : Component, ISkill
 {
     const int MaxHitsCounted = 100;
 
-    /// <summary>From this many times the caster's base damage, a blow that floors a fighter scatters the caster's motif.</summary>
+    /// <summary>From this many times its caster's base damage, a knock-down scatters the caster's motif.</summary>
     const float MightyBlow = 0.8f;
 
     /// <summary>Out of sight.</summary>

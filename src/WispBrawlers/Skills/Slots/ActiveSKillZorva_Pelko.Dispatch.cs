@@ -51,7 +51,7 @@ public sealed partial class ActiveSKillZorva_Pelko
             case (Dremma, _):
                 var pod = Prepare(Spawn(Power1Object.SporePod, Caster.posSkillPower2.Position));
                 Caster.PlayVoice(VoiceSlot.Unleash);
-                Caster.Bind(pod, GreatDamage, PowerHits.Spent(HitEffects.Eclipse));
+                Caster.Bind(pod, GreatDamage, PowerHits.Spent(HitEffects.Firework));
                 break;
         }
     }

@@ -52,7 +52,7 @@ public sealed partial class ActiveSkillPower2
                 break;
             case (Tashvek or Sorvik, _):
                 var keg = Prepare(Spawn(Power2Object.Keg, Caster.posSkillPower2.Position));
-                Caster.Bind(keg, UltimateDamage, PowerHits.Spent(HitEffects.Eclipse));
+                Caster.Bind(keg, UltimateDamage, PowerHits.Spent(HitEffects.Firework));
                 break;
             case (Gronmar, _):
                 Run(UltimateGronmar_OnSkill(Power2Object.BasaltShell));

@@ -29,7 +29,7 @@ public sealed partial class ActiveSkillPower2
 
         var kind = Caster.HeroId == 49 ? Power2Object.DrummerDouble : Power2Object.StormDrummerDouble;
         var copy = Prepare(Spawn(kind, Caster.posSkillPower2.Position));
-        Caster.Bind(copy, UltimateDamage, PowerHits.Spent(HitEffects.Eclipse) with { DestroyDelay = 1 });
+        Caster.Bind(copy, UltimateDamage, PowerHits.Spent(HitEffects.Firework) with { DestroyDelay = 1 });
         Caster.effChargeKI.Active = false;
         LetGoOfPrepared();
     }
@@ -71,7 +71,10 @@ public sealed partial class ActiveSkillPower2
         // The dash's last step, and the turn to face the opponent, are still to come in this tick and the next.
         yield return Wait.Frame;
         if (noSkill != Power2Object.CloseBlow && IsUnderWay)
-            Caster.Bind(Prepare(Spawn(noSkill, Caster.posSkillPower2.Position)), UltimateDamage, PowerHits.Strike(HitEffects.GreenBlast));
+            Caster.Bind(
+                Prepare(Spawn(noSkill, Caster.posSkillPower2.Position)),
+                UltimateDamage,
+                PowerHits.Strike(HitEffects.GreenBlast));
     }
 
     /// <summary>Opens the caster's hit box for half a second.</summary>
@@ -105,7 +108,10 @@ public sealed partial class ActiveSkillPower2
     {
         yield return Wait.Frame;
         if (IsUnderWay)
-            Caster.Bind(Prepare(Spawn(kind, Caster.posSkillPower2.Position)), UltimateDamage, PowerHits.Ultimate(HitEffects.GreenBlast));
+            Caster.Bind(
+                Prepare(Spawn(kind, Caster.posSkillPower2.Position)),
+                UltimateDamage,
+                PowerHits.Ultimate(HitEffects.GreenBlast));
     }
 
     /// <summary>The caster becomes an eclipse over the opponent, rains on it, and comes back where it stands.</summary>

@@ -35,7 +35,7 @@ public sealed partial class ActiveSkillPower2
         const float chargeSeconds = 0.22233333f, aimSeconds = 0.27766666f, firingSeconds = 1.2f;
         SetPart2(count, Radius: 6);
         var figure = Spawn(kind, Caster.Position + Circle3[place]).Require<KorvathCallRobot>();
-        var originalAngle = -TurnToOpponent(figure);
+        var originalAngle = TurnToOpponent(figure);
         if (count == FoxCount)
             figure.Node.Rotation = 0;
         figure.PlayCharge();
@@ -57,11 +57,15 @@ public sealed partial class ActiveSkillPower2
         Caster.Tilt(false);
     }
 
-    /// <summary>Gives the angle, from 0 to 180, between the x axis and the figure's line to the opponent.</summary>
+    /// <summary>
+    /// Gives the angle that a figure fires at. All slant the same way, so only those on one side of the opponent hit:
+    /// downward, unless the opponent flies over the caster's head.
+    /// </summary>
     float TurnToOpponent(KorvathCallRobot figure)
     {
-        var angle = MathF.Abs(Maths.AngleOf((Opponent.Position - figure.Position).XY()));
-        figure.Face(left: Caster.IsRightOfOpponent, rotation: Caster.IsRightOfOpponent ? 180 - angle : -angle);
+        var slant = MathF.Abs(Maths.AngleOf((Opponent.Position - figure.Position).XY()));
+        var angle = Opponent.Position.Y > Caster.Position.Y + FighterSize.OriginToCrown ? slant : -slant;
+        figure.Face(left: Caster.IsRightOfOpponent, rotation: Caster.IsRightOfOpponent ? 180 + angle : angle);
         return angle;
     }
 
@@ -133,7 +137,8 @@ public sealed partial class ActiveSkillPower2
         for (var i = 0; i < 2; i++)
         {
             var settings = PowerHits.Rocket(HitEffects.Pop, knockDown: i == 1);
-            yield return LaunchRocket(Power2Object.SeekingBlade, from, i, Stray + (Caster.IsHero ? -90 : 90), UltimateDamage / 2, settings);
+            yield return LaunchRocket(
+                Power2Object.SeekingBlade, from, i, Stray + (Caster.IsHero ? -90 : 90), UltimateDamage / 2, settings);
         }
     }
 

@@ -5,7 +5,8 @@ public static class PowerHits
 {
     /// <summary>Knocks down, and the object goes on.</summary>
     public static HitSettings Ultimate(int effect) => new(
-        DestroyOnHit: false, DestroyDelay: 0, effect, EffectLife: 5, Shake: true, ShakeMagnitude: 0.2f, KnockDown: true, ColliderOff: true);
+        DestroyOnHit: false, DestroyDelay: 0, effect, EffectLife: 5,
+        Shake: true, ShakeMagnitude: 0.2f, KnockDown: true, ColliderOff: true);
 
     /// <summary>Knocks down, and the object is used up.</summary>
     public static HitSettings Spent(int effect) => Ultimate(effect) with { DestroyOnHit = true };

@@ -69,7 +69,8 @@ public abstract partial class PowerSlot
 
     protected Tween Dash(Vector3 to, float seconds)
     {
-        Flourishes.DashStreak.Spawn(Caster).Require<DashStreak>().Draw(Caster.Position, Field.Clamp(to));
+        Flourishes.DashStreak.Spawn(Caster);
+        Match.cameraController.Hurry();
         return Caster.MoveTo(to, seconds).With(Ease.Linear);
     }
 

@@ -80,5 +80,6 @@ public abstract partial class PowerSlot(float powerSkillCount) : BaseActiveSkill
     {
         Match.bgBlack.Active = false;
         Match.cameraController.FrameBoth();
+        Match.cameraController.Hurry();
     }
 }

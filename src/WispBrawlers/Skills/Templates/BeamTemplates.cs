@@ -36,7 +36,16 @@ static class BeamTemplates
         var line = Line(node, motif, width: 1.3f);
         node.Add(new SkillZorvaPelko { line = line, coll2D = HitArea(node, 1.3f), timeDestroy = 0.45f });
         node.Find("Muzzle")!.With(motif.Prop("crystal", width: 2).Turned(90));
-        var ray = Stream with { Sprites = [Shapes.Streak], Rate = 14, Heading = (-9, 9), Size = (0.2f, 0.3f), Angle = 0, FacesFlight = true, Stretch = 0.2f };
+        var ray = Stream with
+        {
+            Sprites = [Shapes.Streak],
+            Rate = 14,
+            Heading = (-9, 9),
+            Size = (0.2f, 0.3f),
+            Angle = 0,
+            FacesFlight = true,
+            Stretch = 0.2f,
+        };
         foreach (var ink in (ReadOnlySpan<Color>)[Inks.Red, Inks.Yellow, Inks.Teal])
             node.With(Fx.Of(ink, size: 1.2f, ray));
     }
@@ -59,23 +68,35 @@ static class BeamTemplates
     /// <summary>The owner's weapon rides the head of the line.</summary>
     public static void LineShot(Node node, Motif motif)
     {
-        var line = Line(node, motif, width: 1);
-        node.Add(new SkillPower1Skarn { line = line, coll2D = HitArea(node, 1), timeDestroy = 0.25f, value_crease = 0.9f });
-        node.Find("Head")!.With(Upright(motif.Prop(motif.Weapon, width: 4.2f).At(-0.6f, 0)));
-        var coil = Once.Ring with { Burst = 0, Rate = 14, Duration = 0.5f, Life = 0.45f, Heading = 0, Speed = 22, Size = 0.8f, Tallness = 3.4f };
-        node.With(motif.Light(size: 1, coil));
+        // For these heroes the line shot is the ultimate.
+        var width = motif.HeroId is 6 or 42 or 60 or 62 ? 1.8f : 1;
+        var line = Line(node, motif, width);
+        node.Add(new SkillPower1Skarn { line = line, coll2D = HitArea(node, width), timeDestroy = 0.25f, value_crease = 0.8f });
+        node.Find("Head")!.With(Upright(motif.Prop(motif.Weapon, width: 3.8f).At(-0.6f, 0)));
+        var coil = Once.Ring with
+        {
+            Burst = 0,
+            Rate = 14,
+            Duration = 0.5f,
+            Life = 0.45f,
+            Heading = 0,
+            Speed = 22,
+            Size = 0.8f,
+            Tallness = 3.4f,
+        };
+        node.With(motif.Light(width, coil));
     }
 
-    /// <summary>Several of these overlap, so each is a bare band with a ring at its mouth.</summary>
+    /// <summary>Several of these overlap, so each is lighter to draw than a common beam.</summary>
     public static void Searchlight(Node node, Motif motif)
     {
         var line = node.Add(new LineRenderer(Shapes.Beam) { Ramp = motif.Ink, TileLength = 9, Flow = 4, Order = EffectOrder.Skills });
-        line.From = line.To = Vector3.UnitX * 0.3f;
+        var head = Group(motif.Light(size: 1.15f, Looping.Orb));
+        var muzzle = Group(motif.Light(size: 1.2f, Looping.Flare), Upright(Picture(motif.Emblem, width: 0.65f)));
+        line.From = line.To = Vector3.UnitX * 0.7f;
+        node.With(head, muzzle).Add(new BeamEnds(line, muzzle, head));
+        node.With(motif.Motes(size: 1.8f, Stream with { Rate = 14, Duration = 0.3f, Area = new(0.2f, 0.9f), Size = (0.3f, 0.45f) }));
         node.Add(new UltimatePlasmaKorvath { line = line, coll2D = HitArea(node, 2) });
-        node.With(
-            motif.Light(size: 3.8f, Once.Heart with { Life = 0.3f, Size = 1, SizeOverLife = OverLife.Dwindle(0.5f) }).At(0.5f, 0),
-            motif.Motes(size: 1.8f, Stream with { Rate = 14, Duration = 0.3f, Area = new(0.2f, 0.9f), Size = (0.3f, 0.45f) }),
-            Upright(Animated(motif.Emblem, width: 2, Flourishes.Apparition with { Life = 0.3f, SizeOverLife = OverLife.Swell(0.8f) })).At(0.5f, 0));
     }
 
     public static void Tidal(Node node, Motif motif) =>

@@ -1,15 +1,22 @@
 namespace WispBrawlers.Skills.Templates;
 
-/// <summary>The streak that a dash leaves in the air, too fast to be seen otherwise.</summary>
-public sealed class DashStreak(LineRenderer line) : Component
+/// <summary>The streak that a fighter leaves in the air on a dash too fast to be seen otherwise.</summary>
+public sealed class DashStreak(LineRenderer line) : Component, ICasterAware
 {
     public const float Seconds = 0.4f;
 
-    public void Draw(Vector3 from, Vector3 to) => (line.From, line.To) = (from, to);
+    Fighter? caster;
 
-    protected override void Update()
+    public void Serve(Fighter caster)
     {
-        line.From = Vector3.Lerp(line.From, line.To, Maths.Clamp01(Time.Delta / Seconds));
+        this.caster = caster;
+        line.From = line.To = caster.Position;
+    }
+
+    protected override void LateUpdate()
+    {
+        if (caster.Exists())
+            line.To = caster.Position;
         line.EndWidth *= 1 - Maths.Clamp01(3 * Time.Delta / Seconds);
     }
 }

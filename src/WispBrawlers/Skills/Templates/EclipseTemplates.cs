@@ -25,35 +25,48 @@ static class EclipseTemplates
         motif.Light(size, Looping.Void with { Spin = -140 }));
 
     public static void Corona(Node node, Motif motif) =>
-        node.With(Sun(motif, size: 1.1f).Having(new Flourishes.Unfolds()), motif.Light(size: 1.6f, Looping.Gather, Looping.Implosion));
+        node.With(
+            Unfolding(Sun(motif, size: 1.1f)),
+            motif.Light(size: 1.6f, Looping.Gather, Looping.Implosion));
 
     public static void BlackSun(Node node, Motif motif)
     {
-        var maelstrom = Hidden(motif.Light(size: 3.6f, Looping.Vortex with { Size = 1.5f }, Looping.Gather, Looping.Implosion, Looping.Bolts));
+        var maelstrom = Hidden(motif.Light(
+            size: 3.6f, Looping.Vortex with { Size = 1.6f }, Looping.Gather, Looping.Void with { Size = 0.8f }, Looping.Bolts));
         node.With(Sun(motif, size: 0.75f).Behind(), maelstrom.InOrder(EffectOrder.BehindFighters - 1).Sounding("vortex"));
         node.Add(new UltimateVorgul68 { speed = 10, childCollision = node.AddHitChild(radius: 2), maelstrom = maelstrom });
     }
 
     public static void BlackHole(Node node, Motif motif)
     {
-        var hole = Group(motif.Light(size: 6, Looping.Vortex), Sun(motif, size: 3)).Behind();
+        var hole = Group(Fx.Of(CoronaOf(motif), size: 4.8f, Looping.Vortex), motif.Light(size: 2.8f, Looping.Void)).Behind();
         hole.Scale = 0;
-        var roar = Hidden(Fx.Of(CoronaOf(motif), size: 4, Looping.Gather, Looping.Implosion)).Sounding("vortex");
+        var roar = Hidden(Fx.Of(CoronaOf(motif), size: 4, Looping.Gather)).Sounding("vortex");
         var arms = Enumerable.Range(0, UltimateVorgul69.Arms);
         node.With(hole, roar).Add(new UltimateVorgul69
         {
-            lineRenderers = [.. arms.Select(arm => Fx.Ray(node.AddChild(new Node("Arm")), arm % 2 == 0 ? CoronaOf(motif) : Inks.Purple, width: 1))],
+            lineRenderers = [.. arms.Select(arm => Arm(arm % 2 == 0 ? CoronaOf(motif) : Inks.Purple))],
             collider2Ds = [.. arms.Select(_ => node.AddHitChild(radius: 0.6f).collider2D)],
             flight = roar,
         });
+
+        LineRenderer Arm(Color ink)
+        {
+            var bolt = Fx.Lightning(node.AddChild(new Node("Arm")), ink, width: 0.9f);
+            bolt.Jaggedness = 0.2f;
+            return bolt;
+        }
     }
 
     /// <summary>A crown of blades. It hangs well below its node, where the camera sees it.</summary>
     public static void Rack(Node node, Motif motif)
     {
         const int mouths = 7;
-        var points = Group([.. Enumerable.Range(0, mouths).Select(i => new Node("Mouth").At((i - mouths / 2) * 1.1f, 0))]).At(0, -3.4f);
-        node.With(Group(Sun(motif, size: 2.2f).At(0, 0.5f), motif.Prop("crown", width: 7)).At(0, -2.8f), points).Sounding("launch-dark");
+        var points = Group().At(0, -3.4f);
+        for (var i = 0; i < mouths; i++)
+            points.With(new Node("Mouth").At((i - mouths / 2) * 1.1f, 0));
+        var crown = Group(Sun(motif, size: 2.2f).At(0, 0.5f), motif.Prop("crown", width: 7));
+        node.With(crown.At(0, -2.8f), points).Sounding("launch-dark");
         node.Add(new GreatSkillVorgul69 { parent = points, Prefab = RackBlade });
     }
 

@@ -17,7 +17,10 @@ public sealed class HangsOverOpponent(float height) : Component, ICasterAware
 
     protected override void Update()
     {
-        if (caster.Exists())
-            Position = Maths.Damp(Position, caster.Opponent.Position + Vector3.UnitY * height, ref velocity, CatchUpSeconds, Time.Delta);
+        if (!caster.Exists())
+            return;
+
+        var place = caster.Opponent.Position + Vector3.UnitY * height;
+        Position = Maths.Damp(Position, place, ref velocity, CatchUpSeconds, Time.Delta);
     }
 }

@@ -8,6 +8,14 @@ static class Look
 
     public static readonly Between AnyAngle = (0, 360);
 
+    /// <summary>A picture that pops up, holds and shrinks away.</summary>
+    public static readonly ParticleStyle Apparition = new()
+    {
+        Burst = 1, Life = 0.9f, SizeOverLife = new(0.1f, 1, 0.8f, 0.25f), OpacityOverLife = OverLife.Dwindle(0.7f),
+    };
+
+    public static readonly ParticleStyle LongComet = Looping.Comet with { Size = 2.8f, Offset = new(-0.8f, 0) };
+
     public static Node Picture(Sprite sprite, float width)
     {
         var node = new Node("Picture");
@@ -28,6 +36,9 @@ static class Look
 
     /// <summary>Mirrored when its object is turned to the left, which would stand it on its head.</summary>
     public static Node Upright(params ReadOnlySpan<Node> parts) => Group(parts).Having(new StaysUpright());
+
+    /// <summary>Springs open from nothing each time that it shows.</summary>
+    public static Node Unfolding(params ReadOnlySpan<Node> parts) => Group(parts).Having(new Unfolds());
 
     /// <summary>Copies on a circle, each turned outward.</summary>
     public static Node Wheel(int count, float radius, Func<Node> spoke) =>
@@ -74,6 +85,15 @@ static class Look
     sealed class StaysUpright : Component
     {
         protected override void LateUpdate() => Node.LocalScale = new Vector3(1, Node.Right.X < 0 ? -1 : 1, 1);
+    }
+
+    sealed class Unfolds : Component
+    {
+        protected override void OnEnable()
+        {
+            Node.Scale = 0;
+            Tween.Scale(Node, 1, seconds: 0.4f).With(Ease.OutBack);
+        }
     }
 
     sealed class SoundCue(AudioClip clip) : Component

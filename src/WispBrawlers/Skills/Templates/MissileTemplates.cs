@@ -13,8 +13,11 @@ static class MissileTemplates
     /// <summary>The lancer's halo, grown into a saw.</summary>
     public static void Gear(Node node, Motif motif, int pinions)
     {
-        var wheel = Group(motif.Prop("gear", width: 0.95f), Wheel(pinions, radius: 0.56f, () => motif.Prop("gear", width: 0.34f).Whirling(-9)));
-        Ball(node, motif, Group(motif.Light(size: 1, Looping.Whirl with { Size = 1.15f }), wheel).Behind(), wheel.Add(new Spinner { speed = 3 }));
+        var wheel = Group(
+            motif.Prop("gear", width: 0.95f),
+            Wheel(pinions, radius: 0.56f, () => motif.Prop("gear", width: 0.34f).Whirling(-9)));
+        var look = Group(motif.Light(size: 1, Looping.Whirl with { Size = 1.15f }), wheel).Behind();
+        Ball(node, motif, look, wheel.Add(new Spinner { speed = 3 }));
         node.Require<BaseSkill>().flight!.With(motif.Light(size: 3, Looping.Sparks).At(0, -1.3f));
     }
 
@@ -29,7 +32,7 @@ static class MissileTemplates
     {
         var heart = motif.Prop("star", width: 0.62f);
         var ball = Group(motif.Light(size: 0.62f, Looping.Flare with { Size = 1.4f }, Looping.Orb), heart);
-        var tail = Facing(motif.Light(size: 3.4f, Looping.Comet with { Size = 2.8f, Offset = new(-0.8f, 0) })).InOrder(EffectOrder.Trails);
+        var tail = Facing(motif.Light(size: 3.4f, LongComet)).InOrder(EffectOrder.Trails);
         Ball(node, motif, ball, heart.Add(new Spinner { speed = 2 }));
 
         var orbit = Wheel(count: 7, radius: 1.05f, () => Fx.Shape(motif.Ink, size: 0.36f, Shapes.Star)).Whirling(-4);
@@ -41,18 +44,19 @@ static class MissileTemplates
     /// <summary>The owner's weapon, lobbed end over end.</summary>
     public static void Lobbed(Node node, Motif motif, float width)
     {
-        var held = Group(Facing(motif.Prop(motif.Weapon, width), motif.Light(width, Looping.Twinkles))).Having(new Flourishes.Unfolds());
+        var held = Unfolding(Facing(motif.Prop(motif.Weapon, width), motif.Light(width, Looping.Twinkles)));
         var tumbling = Hidden(motif.Light(width * 1.1f, Looping.Whirl), motif.Prop(motif.Weapon, width));
         var wake = Hidden(motif.Wake(size: 1.9f)).Sounding("throw");
         node.With(held.At(0, width / 4), tumbling, wake);
-        Throwable(node, new UntimateTashvek { windUp = held, flight = wake, rotator = tumbling.Add(new Spinner { speed = 11 }) }, width / 2.5f);
+        var rotator = tumbling.Add(new Spinner { speed = 11 });
+        Throwable(node, new UntimateTashvek { windUp = held, flight = wake, rotator = rotator }, radius: width / 2.5f);
     }
 
     public static void Throwable(Node node, UntimateTashvek skill, float radius)
     {
         node.Add(new Body { StopsOnGround = false });
         node.AddHitCircle(radius);
-        node.Add(skill).timeTillHit = 1.3f;
+        node.Add(skill).timeTillHit = 1.7f;
     }
 
     /// <summary>A shell that is raised over the opponent and driven into the floor.</summary>
@@ -60,10 +64,10 @@ static class MissileTemplates
     {
         const float width = 4.2f;
         var sinking = Group(motif.Light(width, Looping.Flare with { Size = 1.25f }), motif.Prop("shell", width));
-        var raised = Group(Group(motif.Motes(width, Looping.Gather with { Rate = 14, Stretch = 0, Area = new(0.9f), Speed = -2 }), motif.Prop("shell", width))
-            .Having(new Flourishes.Unfolds()));
+        var rubble = motif.Motes(width, Looping.Gather with { Rate = 14, Stretch = 0, Area = new(0.9f), Speed = -2 });
+        var raised = Group(Unfolding(rubble, motif.Prop("shell", width)));
         var crater = Hidden(Fx.Eruption(motif.Ink, size: 6)).Sounding("slam");
-        node.With(sinking, raised.At(0, 2.3f).Behind(), crater);
+        node.With(sinking, raised.At(0, 1.7f).Behind(), crater);
         node.AddHitCircle(radius: 1.8f);
         node.Add(new UltimateGronmar { speed = 2.5f, windUp = raised, flight = crater });
     }
@@ -72,20 +76,23 @@ static class MissileTemplates
     public static void Maul(Node node, Motif motif)
     {
         var (plain, horned) = (motif.Art("maul"), motif.Art("maul-horned"));
-        var picture = Picture(plain, width: 5.2f).At(1.5f, 0);
-        Whirled(node, motif, Upright(picture), picture.Require<SpriteRenderer>(), [plain, plain, plain, horned, horned, horned, motif.Art("blade")]);
+        var picture = Picture(plain, width: 5.2f).At(0.7f, 0);
+        if (motif.Archetype != Characters.Aelvira)
+            picture.Behind();
+        Sprite[] patterns = [plain, plain, plain, horned, horned, horned, motif.Art("blade")];
+        Whirled(node, motif, Upright(picture), picture.Require<SpriteRenderer>(), patterns);
     }
 
     public static void DrumWheel(Node node, Motif motif)
     {
         var hub = Picture(motif.Emblem, width: 1.6f);
-        var drums = Group(hub, Wheel(count: 6, radius: 2.1f, () => motif.Prop("drum", width: 1.7f)));
+        var drums = Group(hub, Wheel(count: 6, radius: 2.1f, () => motif.Prop("drum", width: 1.7f))).Behind();
         Whirled(node, motif, drums, hub.Require<SpriteRenderer>(), [motif.Emblem]);
     }
 
     static void Whirled(Node node, Motif motif, Node look, SpriteRenderer picture, IReadOnlyList<Sprite> patterns)
     {
-        var whirl = motif.Light(size: 6.6f, Looping.Whirl with { Size = 1, Spin = 0 }).Behind();
+        var whirl = motif.Light(size: 6.6f, Looping.Whirl with { Size = 1, Spin = 0 }).InOrder(EffectOrder.BehindFighters - 1);
         var rush = Hidden(motif.Light(size: 3, Looping.SpeedLines), motif.Wake(size: 1.6f)).Sounding("throw");
         node.With(whirl, look, rush);
         node.AddHitCircle(radius: 1.6f);
@@ -98,8 +105,13 @@ static class MissileTemplates
     /// <param name="rotator">What spins up at the launch.</param>
     static void Ball(Node node, Motif motif, Node look, Spinner rotator)
     {
-        var rush = Hidden(Facing(motif.Light(size: 3.6f, Looping.SpeedLines).At(-1, 0)), motif.Motes(size: 3, Looping.Wake with { Size = (0.2f, 0.36f) }));
+        var rush = Hidden(
+            Facing(motif.Light(size: 3.6f, Looping.SpeedLines).At(-1, 0)),
+            motif.Motes(size: 3, Looping.Wake with { Size = (0.2f, 0.36f) }));
         node.With(look, rush);
-        node.Add(new UltimatePelko { speed = BallSpeed, rotator = rotator, childCollision = node.AddHitChild(BallRadius), flight = rush });
+        node.Add(new UltimatePelko
+        {
+            speed = BallSpeed, rotator = rotator, childCollision = node.AddHitChild(BallRadius), flight = rush,
+        });
     }
 }

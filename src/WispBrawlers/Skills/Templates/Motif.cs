@@ -22,7 +22,20 @@ public sealed record Motif(Sprite Mote, string Weapon, string LaunchSound, strin
     }
 
     /// <summary>A picture of content/art/skills/props in the hero's colour.</summary>
-    public Sprite Art(string prop, params (string Token, Color Color)[] more) => Collage.Inked($"skills/props/{prop}", Ink, more);
+    public Sprite Art(string prop, params (string Token, Color Color)[] more)
+    {
+        // Better a frame late than a held-up frame in the middle of a fight.
+        var art = Collage.Inked($"skills/props/{prop}", Ink, more);
+        art.MayAppearLate = true;
+        return art;
+    }
+
+    /// <summary>Has workers bake the pictures that the hero's skills show most.</summary>
+    public void Prepare(float scale)
+    {
+        Emblem.Prepare(scale);
+        Art(Weapon).Prepare(scale);
+    }
 
     public Node Prop(string prop, float width) => Look.Picture(Art(prop), width);
 

@@ -24,7 +24,8 @@ public static class PowerTemplates
         Power1Object.BellToll => StrikeTemplates.BellToll,
         Power1Object.StormJelly => (node, motif) => StrikeTemplates.Storm(node, motif, clouds: 1),
         Power1Object.ThunderDrums => (node, motif) => StrikeTemplates.Storm(node, motif, clouds: 2),
-        Power1Object.GreatStormJelly or Power1Object.GreatThunderDrums => (node, motif) => StrikeTemplates.Storm(node, motif, clouds: 3),
+        Power1Object.GreatStormJelly or Power1Object.GreatThunderDrums =>
+            (node, motif) => StrikeTemplates.Storm(node, motif, clouds: 3),
         Power1Object.Lure or Power1Object.PlumeLine => StrikeTemplates.Line,
         Power1Object.SporePod => (node, motif) => MissileTemplates.Lobbed(node, motif, width: 2),
         Power1Object.BladeRack => EclipseTemplates.Rack,
@@ -38,7 +39,7 @@ public static class PowerTemplates
         Power2Object.SkyLantern => (node, motif) => ShotTemplates.Rocket(node, motif, width: 1.1f, noseUp: true),
         Power2Object.FogLantern => (node, motif) => ShotTemplates.Rocket(node, motif, width: 1.35f, noseUp: true),
         Power2Object.Jellyfish => (node, motif) => ShotTemplates.Rocket(node, motif, width: 1.2f, noseUp: true),
-        Power2Object.SeekingBlade => (node, motif) => ShotTemplates.Rocket(node, motif, width: 3.8f, noseUp: false),
+        Power2Object.SeekingBlade => (node, motif) => ShotTemplates.Rocket(node, motif, width: 5, noseUp: false),
         Power2Object.FallingStar => ShotTemplates.FallingStar,
         Power2Object.Crescent => ShotTemplates.Crescent,
         Power2Object.Sentry => (node, motif) => SummonTemplates.Guard(node, motif, motif.Art("sentry")),

@@ -22,8 +22,10 @@ static class ShotTemplates
 
     public static void FallingStar(Node node, Motif motif)
     {
-        var heart = motif.Archetype == Characters.Vorgul ? motif.Light(size: 1.2f, Looping.Void) : motif.Prop("star", width: 1.3f).Whirling(9);
-        node.With(motif.Light(size: 1.5f, Looping.Wake with { Rate = 16 }, Looping.Comet with { Size = 2.8f, Offset = new(-0.8f, 0) }), heart);
+        var heart = motif.Archetype == Characters.Vorgul
+            ? motif.Light(size: 1.2f, Looping.Void)
+            : motif.Prop("star", width: 1.3f).Whirling(9);
+        node.With(motif.Light(size: 1.5f, Looping.Wake with { Rate = 16 }, LongComet), heart);
         Straight(node, speed: 22, radius: 0.6f);
     }
 
@@ -36,13 +38,24 @@ static class ShotTemplates
     /// <summary>A column of water under a head of steam.</summary>
     public static void Geyser(Node node, Motif motif, Color crown)
     {
-        var column = node.AddChild(new Node("Column")).Add(new LineRenderer(Shapes.Beam)
+        var water = motif.Archetype == Characters.Oszmir ? Inks.Blue : motif.Ink;
+        node.Add(new LineRenderer(Shapes.Beam)
         {
-            Ramp = motif.Archetype == Characters.Oszmir ? Inks.Blue : motif.Ink, From = new(0, -15, 0), StartWidth = 1.2f, EndWidth = 3.6f,
+            Ramp = water, From = new(0, -15, 0), StartWidth = 1.2f, EndWidth = 3.6f,
             TileLength = 7, Flow = 4, Order = EffectOrder.Skills,
         });
-        var billows = Looping.Smoke with { Rate = 26, InWorld = true, Area = new(0.6f, 0.2f), Heading = AnyAngle, Life = (0.35f, 0.6f) };
-        node.With(Fx.Of(crown, size: 2.8f, billows), motif.Prop("steam", width: 5), Fx.Wake(column.Ramp!.Value, size: 2.2f, Shapes.Drop));
+        var billows = Looping.Smoke with
+        {
+            Rate = 26,
+            InWorld = true,
+            Area = new(0.6f, 0.2f),
+            Heading = AnyAngle,
+            Life = (0.35f, 0.6f),
+        };
+        node.With(
+            Fx.Of(crown, size: 2.8f, billows),
+            motif.Prop("steam", width: 5),
+            Fx.Wake(water, size: 2.2f, Shapes.Drop));
         node.AddHitCircle(radius: 1.6f);
         node.Add(new SkillsMovement { speed = 20, isMoveUp = true });
     }
@@ -51,9 +64,12 @@ static class ShotTemplates
     {
         var trail = node.Add(new TrailRenderer(Shapes.Stroke)
         {
-            Ramp = motif.Ink, StartWidth = width * 1.3f, EndWidth = width / 3, TileLength = 5, Duration = 0.6f, Order = EffectOrder.Trails,
+            Ramp = motif.Ink, StartWidth = width * 1.3f, EndWidth = width / 3, TileLength = 5,
+            Duration = 0.6f, Order = EffectOrder.Trails,
         });
-        var brush = Hidden(Facing(motif.Prop("brush", width * 3).At(-0.7f * width, 1.2f * width).Turned(-60)), motif.Wake(size: 1.6f * width));
+        var brush = Hidden(
+            Facing(motif.Prop("brush", width * 3).At(-0.7f * width, 1.2f * width).Turned(-60)),
+            motif.Wake(size: 1.6f * width));
         node.With(brush.Sounding("slash"));
         node.AddHitCircle(radius: width);
         node.Add(new Skill2Umbrax { trail = trail, flight = brush, time = 0.65f });

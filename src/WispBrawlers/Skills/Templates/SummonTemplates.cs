@@ -9,8 +9,9 @@ static class SummonTemplates
     public static void Guard(Node node, Motif motif, Sprite picture)
     {
         var figure = Group(Picture(picture, width: 2.3f).InOrder(PictureOrder + 1));
-        var gathering = Hidden(motif.Light(size: 1.2f, Looping.Gather with { Duration = 0.28f }, Once.Glint with { Delay = 0.15f }).At(1, 0));
-        node.With(new Node("Muzzle"), figure.With(gathering), motif.Light(size: 3, Once.Ring, Once.Smoke));
+        var spark = motif.Light(size: 1.2f, Looping.Gather with { Duration = 0.28f }, Once.Glint with { Delay = 0.15f });
+        var gathering = Hidden(spark.At(1, 0));
+        node.With(new Node("Muzzle"), figure.With(gathering), motif.Light(size: 3.4f, Once.Ring, Once.Embers));
         node.AddHitCircle(radius: 0.8f, armed: false);
         node.Add(new KorvathCallRobot { figure = figure, flight = gathering });
     }
@@ -20,7 +21,9 @@ static class SummonTemplates
 
     public static void DivingDouble(Node node, Motif motif)
     {
-        var figure = Group(motif.Light(size: 2.6f, Looping.Comet with { Size = 2.6f }).At(0.6f, 0.2f), motif.Prop(motif.Weapon, width: 3.2f).At(1.2f, 0.3f));
+        var figure = Group(
+            motif.Light(size: 2.6f, Looping.Comet with { Size = 2.6f }).At(0.6f, 0.2f),
+            motif.Prop(motif.Weapon, width: 3.2f).At(1.2f, 0.3f));
         node.With(new Node("Muzzle"), figure, motif.Wake(size: 2));
         node.AddHitCircle(radius: 1.1f, armed: false);
         node.Add(new KorvathCallRobot { figure = figure, skeleton = Double(figure, motif) });
@@ -32,7 +35,7 @@ static class SummonTemplates
         var body = figure.AddChild(new Node("Body") { Scale = 0.62f });
         var dust = Hidden(motif.Motes(size: 1.4f, Looping.Wake with { Rate = 14, Angle = (-30, 30), Spin = 0 }));
         Double(body, motif);
-        node.With(Group(figure).Having(new Flourishes.Unfolds()).Behind(), dust);
+        node.With(Unfolding(figure).Behind(), dust);
         node.AddHitCircle(radius: 0.8f);
         node.Add(new DragonSkillShot { flight = dust, audioSource = node.Add(new AudioSource("skill/launch-wind")) });
     }
@@ -48,16 +51,20 @@ static class SummonTemplates
     public static void CloseBlow(Node node, Motif motif)
     {
         const float strikeAt = 0.22f;
-        var looming = Flourishes.Apparition with { Life = 1.1f };
+        var looming = Apparition with { Life = 1.2f, SizeOverLife = new(0.1f, 1, 0.95f, 0.25f) };
+        var dropping = looming with { Heading = -90, Speed = 9, Drag = 9, SizeOverLife = OverLife.Steady };
+        var sprouting = looming with { Heading = 90, Speed = 2.4f, Drag = 9 };
         var giant = motif.Archetype switch
         {
-            Characters.Tavish => Wheel(count: 7, radius: 2.5f, () => Animated(motif.Art("drum"), width: 1.8f, looming)).Whirling(3).At(0, 0.8f),
-            Characters.Wyllix => Animated(motif.Art("puppet"), width: 4.8f, looming with { Heading = -90, Speed = 9, Drag = 9, SizeOverLife = OverLife.Steady }).At(0, 6.4f),
-            _ => Animated(motif.Art(motif.Weapon), width: 5.6f, looming with { Heading = 90, Speed = 3, Drag = 9 }).At(0, -0.4f),
+            Characters.Tavish =>
+                Wheel(count: 7, radius: 2.9f, () => Animated(motif.Art("drum"), width: 2, looming)).Whirling(3).At(0, 0.6f),
+            Characters.Wyllix => Animated(motif.Art("puppet"), width: 5.6f, dropping).At(0, 7),
+            _ => Animated(motif.Art(motif.Weapon), width: 6.6f, sprouting).At(0, -0.4f),
         };
-        var pulses = Once.Shockwave with { Burst = 0, Rate = 10, Duration = 0.4f };
-        var blow = Group(motif.Light(size: 5, pulses), Fx.Eruption(motif.Ink, size: 4).At(0, -FighterSize.OriginToSole)).Delayed(strikeAt);
-        node.With(Facing(giant).Behind(), blow).Lasting(1.2f);
+        var tremors = motif.Light(size: 7, Looping.Ripples with { Rate = 7, Duration = 0.5f }).At(0, -FighterSize.OriginToSole);
+        var drift = Looping.Twinkles with { Rate = 30, Duration = 0.5f, Size = (0.08f, 0.14f), Angle = (-30, 30) };
+        var aftershock = Group(tremors.InOrder(EffectOrder.BehindFighters - 1), motif.Motes(size: 6, drift)).Delayed(strikeAt);
+        node.With(giant.Behind(), aftershock).Lasting(1.4f);
     }
 
     /// <summary>The caster over again, in the light of its own flame.</summary>

@@ -1,6 +1,8 @@
 namespace WispBrawlers.Skills.Objects.Beams;
 
-/// <summary>A line that is aimed from the caster at the opponent when bound, and grows step by step along its x axis when fired.</summary>
+/// <summary>
+/// A line that is aimed from the caster at the opponent when bound, and grows step by step along its x axis when fired.
+/// </summary>
 /// <param name="tag">What the beam counts as.</param>
 public abstract class Beam(SidedTag tag) : BaseSkill
 {

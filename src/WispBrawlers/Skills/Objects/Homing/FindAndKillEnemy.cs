@@ -1,6 +1,8 @@
 namespace WispBrawlers.Skills.Objects.Homing;
 
-/// <summary>A steered rocket. It hurts only at the opponent's very centre, and turns sharply once it has circled long enough.</summary>
+/// <summary>
+/// A steered rocket. It hurts only at the opponent's very centre, and turns sharply once it has circled long enough.
+/// </summary>
 public sealed class FindAndKillEnemy : BaseSkill
 {
     const float PatientSeconds = 1.5f, ImpatientTurn = 2000;

@@ -33,7 +33,7 @@ public static class ZigZag
         var homeward = outward.ConvertAll(point => point + 2 * way);
         var behind = begin - way;
         var beneath = behind - Vector3.UnitY * Plunge;
-        return [.. outward, behind, beneath, beneath + 3 * way, homeward[0], .. homeward, end];
+        return [.. outward, behind, beneath, beneath + 3 * way, homeward[0], .. homeward[..^1], end];
     }
 
     /// <summary>From the end anchor over the middle to behind the caster, and back under the middle.</summary>

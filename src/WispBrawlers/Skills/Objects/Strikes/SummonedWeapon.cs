@@ -29,5 +29,6 @@ public abstract class SummonedWeapon : BaseSkill
     }
 
     /// <summary>Flies through a point and far beyond it.</summary>
-    protected void StrikeThrough(Vector3 aim) => Strike(Position + (aim - Position).UnitOrZero() * ThroughFlight, 1.5f * FlightSeconds);
+    protected void StrikeThrough(Vector3 aim) =>
+        Strike(Position + (aim - Position).UnitOrZero() * ThroughFlight, 1.5f * FlightSeconds);
 }
