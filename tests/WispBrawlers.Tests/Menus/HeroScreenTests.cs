@@ -160,6 +160,24 @@ public sealed class HeroScreenTests
     }
 
     [Theory]
+    [InlineData(TypeUnlock.CoinPvp, Key.ShopPvp, typeof(FormShopPvp))]
+    [InlineData(TypeUnlock.Gift3Day, Key.ThreeDayEvent, typeof(Form3Day))]
+    [InlineData(TypeUnlock.FlashSale, Key.FlashSale, typeof(FormIapShellOnline))]
+    public void A_hero_sold_elsewhere_leads_there_and_back_to_the_roster(TypeUnlock type, Key label, Type place)
+    {
+        using var game = TestGame.InMenu(_ => Hero(Skarn).typeUnlock = type);
+        var screen = game.LookAt(Skarn);
+
+        game.Click(label);
+        Assert.Contains(Scene.All<FormBase>(), form => form.isOpened && form.GetType() == place);
+        game.Back();
+        game.Run(0.7);
+
+        Assert.True(screen.arrItemHeroShop[Skarn].IsReachable);
+        Assert.False(Hero(Skarn).isUnlock);
+    }
+
+    [Theory]
     [InlineData(RankID.C, IAP_Product.vbr_ranka_char)]
     [InlineData(RankID.A1, IAP_Product.vbr_ranka_char)]
     [InlineData(RankID.U, IAP_Product.vbr_rankss_char)]

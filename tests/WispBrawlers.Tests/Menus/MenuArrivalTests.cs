@@ -39,6 +39,21 @@ public sealed class MenuArrivalTests
         Assert.False(game.IsOpen<FormVerus>());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_result_screens_upgrade_button_opens_the_heroes_or_points_a_newcomer_to_them(bool isTaught)
+    {
+        using var game = TestGame.InMenu(_ =>
+        {
+            VariableSystem.isOpenShopHeroFromGame = true;
+            Prefs.Obscured.SetInt(KeyData.keyTutorialUpgrade, isTaught ? 1 : 0);
+        });
+        game.Run(seconds: 0.2);
+
+        Assert.Equal((isTaught, !isTaught), (game.IsOpen<FormHero>(), game.Shows(Key.TutorialFreeHero)));
+    }
+
     [Fact]
     public void The_update_prompt_shows_once_a_run_and_never_over_a_reopened_versus_screen()
     {

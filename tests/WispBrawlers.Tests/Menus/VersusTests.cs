@@ -49,6 +49,41 @@ public sealed class VersusTests
     }
 
     [Fact]
+    public void Each_side_marks_one_cell_and_no_mark_outlasts_the_screen()
+    {
+        using var game = AtSetUp();
+        game.Click("Skarn");
+        game.Click("Player");
+        game.Click("Tollmar");
+        Assert.Equal(("Skarn", "Tollmar"), Marked());
+
+        game.Click("Player");
+        Assert.Equal(("Skarn", ""), Marked());
+
+        game.Click("Player");
+        game.Back();
+        game.Click(Key.VersusMode);
+        Assert.Equal(("Korvath", ""), Marked());
+
+        (string, string) Marked() => (Names(cell => cell.objSelected.Active), Names(cell => cell.objSelectEnemy.Active));
+
+        string Names(Func<ItemHeroSelectVerus, bool> isMarked) =>
+            string.Join(',', game.Menu.formVerus.arrItems.Where(isMarked).Select(cell => cell.Name));
+    }
+
+    [Fact]
+    public void The_splash_shows_even_the_last_raid_boss()
+    {
+        using var game = TestGame.InMenu();
+        var raid = DailyChallengeData.instance;
+        (VariableSystem.gameMode, raid.IdBot) = (GameMode.Challenge, raid.ID_DailyChallenger.Count - 1);
+
+        game.Menu.formVS.Open();
+
+        Assert.Equal(raid.ID_DailyChallenger[^1], game.Menu.formVS.View.Enemy.Figure.HeroId);
+    }
+
+    [Fact]
     public void The_grid_lists_owned_heroes_first_and_each_group_by_rank()
     {
         using var game = AtSetUp();

@@ -34,7 +34,8 @@ public sealed class SkillPanel : Column
 
     public void Describe(HeroSkill skill, SkillTexts texts)
     {
-        (txtNameSkillShow.Text, txtDMGShow.Text, txtKiUseSkillShow.Text) = texts;
+        txtNameSkillShow.Text = texts.Name;
+        (txtDMGShow.Text, txtKiUseSkillShow.Text) = ($"<i>{texts.Damage}</i>", $"<i>{texts.Cost}</i>");
         Mark(skill);
     }
 

@@ -12,7 +12,7 @@ public sealed record SkillTexts(string Name, string Damage, string Cost)
 
     public static SkillTexts Of(CharacterData hero, HeroSkill skill)
     {
-        var tier = hero.rank.Tier();
+        FormHero.SetValueRank(hero.rank, out var tier);
         var title = $"<color='red'>{skill.Title().Text()}</color> ";
         return skill switch
         {

@@ -118,7 +118,7 @@ public sealed class FormMenuView : FormView
 
     /// <summary>A column of shortcuts, over a shade that keeps their captions clear of the scenery.</summary>
     static Column Side(Anchor corner, params Widget[] buttons) =>
-        Kit.Column([Kit.Glow(Palette.Ink.WithAlpha(0.85f), 420).Sized(height: 900), .. buttons]).Spaced(8).At(corner, Edge - 8, TopBar);
+        Kit.Column([Kit.Glow(Palette.Ink.WithAlpha(0.85f), 420).Sized(height: 900), .. buttons]).Spaced(20).At(corner, Edge - 8, TopBar);
 
     static Button Shortcut(Sprite icon, Key caption, Tone tone, Widget? mark, Action onClick) =>
         Kit.Shortcut(icon, caption, onClick, tone).Sized(140).With(button => button.Image!.ParentWidget!.Holding(mark));

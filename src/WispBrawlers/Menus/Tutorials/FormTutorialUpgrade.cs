@@ -91,7 +91,7 @@ public sealed class FormTutorialUpgrade : FormBase<FormTutorialUpgradeView>
         var step = lstTutUpgrade[indexTut];
         if (step.idObject == TutorialUpgrade.Narrated)
         {
-            View.Cover.Narrate(step.strInfor);
+            View.Cover.Narrate(indexTut == 0 ? $"<i>{step.strInfor}</i>" : step.strInfor);
             return;
         }
         var (target, press) = lstObjTut[step.idObject];

@@ -60,7 +60,7 @@ public sealed class TutorialCover : Widget
     public void PointAt(Widget target, string text, Vector2 offset, bool isToPress)
     {
         Clear();
-        (Shade, txtFrameText.Text, textOffset) = (PointingShade, text, offset);
+        (Shade, txtFrameText.Text, textOffset) = (PointingShade, $"<i>{text}</i>", offset);
         Pointer.PointAt(target, withHand: isToPress);
         frameText.Active = true;
         anywhere.Active = continueHint.Active = !isToPress;
