@@ -96,7 +96,7 @@ static class BeamTemplates
         line.From = line.To = Vector3.UnitX * 0.7f;
         node.With(head, muzzle).Add(new BeamEnds(line, muzzle, head));
         node.With(motif.Motes(size: 1.8f, Stream with { Rate = 14, Duration = 0.3f, Area = new(0.2f, 0.9f), Size = (0.3f, 0.45f) }));
-        node.Add(new UltimatePlasmaKorvath { line = line, coll2D = HitArea(node, 2) });
+        node.Add(new UltimatePlasmaKorvath { line = line, coll2D = HitArea(node, 2), maxZ = Field.MaxGap });
     }
 
     public static void Tidal(Node node, Motif motif) =>

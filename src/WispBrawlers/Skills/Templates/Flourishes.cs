@@ -46,7 +46,7 @@ public static class Flourishes
     /// <summary>Where a blow floors the opponent.</summary>
     public static SkillTemplate Impact { get; } = new("Impact", (node, motif) => node
         .With(motif.Light(size: 4.8f, Once.Heart with { Life = 0.22f }).Behind())
-        .With(motif.Motes(size: 4.4f, Scatter), motif.Archetype == Characters.Tashvek ? Fireworks() : Group())
+        .With(motif.Motes(size: 4.4f, Scatter), Encore(motif))
         .Sounding(motif.ImpactSound)
         .Lasting(1));
 
@@ -101,6 +101,17 @@ public static class Flourishes
     /// <summary>Clings to a fighter after a storm.</summary>
     public static SkillTemplate Crackle { get; } = new("Crackle", (node, motif) =>
         node.With(motif.Light(size: 2, Looping.Bolts with { Rate = 12, Duration = 1.2f })));
+
+    /// <summary>For the owners whose weapon is gone as it lands, something that outlasts the blow.</summary>
+    static Node Encore(Motif motif) => motif.Archetype switch
+    {
+        Characters.Tashvek => Fireworks(),
+        Characters.Braxo => Group(
+            motif.Light(size: 7.5f, Once.Ring with { Burst = 0, Rate = 7, Duration = 0.45f, Life = 0.45f }),
+            Animated(motif.Art("bell"), width: 4, Apparition with { Angle = 18, Spin = -45 }).At(0, 1.2f)).Behind(),
+        Characters.Sorvik => Animated(motif.Art("scarab"), width: 4.6f, Apparition with { Angle = 90 }).At(0, 1.6f).Behind(),
+        _ => Group(),
+    };
 
     static Node Fireworks()
     {
