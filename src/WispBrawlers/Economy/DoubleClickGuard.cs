@@ -7,12 +7,15 @@ public sealed class DoubleClickGuard
 
     double last = double.NegativeInfinity;
 
+    /// <summary>A click now would be the second of a pair.</summary>
+    public bool IsArmed => Clock.Seconds - last < Seconds;
+
     /// <summary>Counts the click that opened the screen, whose twin may land on a price.</summary>
     public void Arm() => last = Clock.Seconds;
 
     public bool TryPass()
     {
-        if (Clock.Seconds - last < Seconds)
+        if (IsArmed)
             return false;
         Arm();
         return true;

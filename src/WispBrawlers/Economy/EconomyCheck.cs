@@ -7,14 +7,14 @@ public sealed class EconomyCheck : ContentCheck
 {
     protected override void Check()
     {
-        RequireRising("shop", ShopShelf.Coins.Amounts, count: IAP_Product.vbr_coin10 - IAP_Product.vbr_coin1 + 1);
-        RequireRising("shop", ShopShelf.Gems.Amounts, count: IAP_Product.vbr_crystal6 - IAP_Product.vbr_crystal1 + 1);
+        RequireRising("shop", FormShop.arrCoins, count: IAP_Product.vbr_coin10 - IAP_Product.vbr_coin1 + 1);
+        RequireRising("shop", FormShop.arrCrystal, count: IAP_Product.vbr_crystal6 - IAP_Product.vbr_crystal1 + 1);
         RequireRising("video-rewards", FormWatchAds.lstCountMaxGift, count: 4);
         Rows("calendar-first", FormDailyGift.giftWeek1, CheckFirstRound, FormDailyGift.Days);
         Rows("calendar-later", FormDailyGift.giftWeek2, CheckLaterRound, FormDailyGift.Days);
         Rows("gift-cards", GiftCardTable.Table.arrRewardByLeague, CheckCards, count: Enum.GetValues<LuagueType>().Length);
         Require(GiftCardTable.Table.arrPercentRd.Length == GiftCardTable.Cards, Tables.FileOf("gift-cards"), "needs a weight a card");
-        Rows("packs", GiftPack.All, CheckPack);
+        Rows("packs", UIPack.GiftPacks, CheckPack);
         Rows("pack-banners", PackLook.All, CheckBanner, count: (int)PACK.Vorgul);
         foreach (var type in GiftPack.Listed)
             Require(GiftPack.Of(type) is not null, Tables.FileOf("packs"), $"has no row for {type}, which the list offers");
@@ -22,14 +22,14 @@ public sealed class EconomyCheck : ContentCheck
         CheckFlashSale(FlashSaleDay.Table);
     }
 
-    static void CheckFirstRound(EachGift gift, Row row) => row.Require(
-        gift.typeGift == TypeGift.hero
-            ? PopupGiftHero.arrHeroes[FormDailyGift.ReturtInt(row.Index + 1)] == gift.countGift
-            : gift.countGift > 0,
+    static void CheckFirstRound(GiftByDay day, Row row) => row.Require(
+        day.eachGift is (TypeGift.hero, var hero)
+            ? PopupGiftHero.arrHeroes[FormDailyGift.ReturtInt(day.Number)] == hero
+            : day.eachGift.countGift > 0,
         "gives nothing, or another hero than gift-heroes.json presents for that week");
 
-    static void CheckLaterRound(EachGift gift, Row row) =>
-        row.Require(gift is { typeGift: not TypeGift.hero, countGift: > 0 }, "must give coins or gems");
+    static void CheckLaterRound(GiftByDay day, Row row) =>
+        row.Require(day.eachGift is { typeGift: not TypeGift.hero, countGift: > 0 }, "must give coins or gems");
 
     static void CheckCards(RewardGiftCard league, Row row)
     {

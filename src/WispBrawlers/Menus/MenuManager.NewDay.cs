@@ -47,7 +47,7 @@ public sealed partial class MenuManager
         if (IsMarkedToday(KeyData.keyResetSubNewDay))
             return;
         MarkToday(KeyData.keyResetSubNewDay);
-        DataSubcription.OnGetGiftEveryday();
+        DataSubcription.instance.OnGetGiftEveryday();
         FormDailyGift.OnGetGift();
         formMenu.OnShowX2OnlineBySub(true);
     }

@@ -2,6 +2,8 @@ namespace WispBrawlers.Tests.Economy;
 
 public sealed class DailyGiftTests
 {
+    static EachGift[] Gifts => [.. FormDailyGift.giftWeek1.Concat(FormDailyGift.giftWeek2).Select(day => day.eachGift)];
+
     [Fact]
     public void Thirty_visits_with_gaps_and_restarts_pay_every_gift_once_and_roll_the_offers()
     {
@@ -9,7 +11,7 @@ public sealed class DailyGiftTests
         var (day, eventsSeen, lastEvent) = (0, 0, -1);
         var deals = new HashSet<string>();
         var before = new Holdings(Coins: 50);
-        foreach (var (visit, gift) in FormDailyGift.giftWeek1.Concat(FormDailyGift.giftWeek2).Take(30).Index())
+        foreach (var (visit, gift) in Gifts.Take(30).Index())
         {
             var gap = visit == 0 ? 0 : visit % 5 == 0 ? 2 + visit % 4 : 1;
             day += gap;
@@ -41,7 +43,7 @@ public sealed class DailyGiftTests
             }
         }
 
-        Assert.All(FormDailyGift.giftWeek1.Where(gift => gift.typeGift == TypeGift.hero),
+        Assert.All(Gifts.Where(gift => gift.typeGift == TypeGift.hero),
             gift => Assert.True(DataCache.arrCharData[gift.countGift].isUnlock));
         Assert.True(deals.Count > 1, "The deals never changed.");
         game.Dispose();
@@ -64,7 +66,7 @@ public sealed class DailyGiftTests
 
         // The VIP gift repeats the calendar's only if that was claimed first; a missed one waits for a click.
         var repeats = secondsAfterTheTitle > 0 ? 2 : 1;
-        Assert.Equal(50 + 25_000 + repeats * FormDailyGift.giftWeek1[0].countGift, VariableSystem.Coins);
+        Assert.Equal(50 + 25_000 + repeats * Gifts[0].countGift, VariableSystem.Coins);
     }
 
     [Fact]
@@ -76,7 +78,7 @@ public sealed class DailyGiftTests
         using var tomorrow = game.Restart(TimeSpan.FromDays(1));
         tomorrow.RunUntil(() => FormDailyGift.IsClaimedToday, withinSeconds: 15);
 
-        Assert.Equal(new Holdings(25_000 + FormDailyGift.giftWeek1.Take(2).Sum(gift => gift.countGift), Gems: 40), Holdings.Now - before);
+        Assert.Equal(new Holdings(25_000 + Gifts.Take(2).Sum(gift => gift.countGift), Gems: 40), Holdings.Now - before);
     }
 
     [Fact]
@@ -90,7 +92,7 @@ public sealed class DailyGiftTests
         game.Back();
         game.Click(Key.Dailygift);
 
-        Assert.Equal(new Holdings(FormDailyGift.giftWeek1[0].countGift), gained);
+        Assert.Equal(new Holdings(Gifts[0].countGift), gained);
         Assert.DoesNotContain(view.lstItemDailyreward, cell => cell.btnGet.Active);
         Assert.False(game.Menu.formMenu.objNotifyDaily.Active);
     }

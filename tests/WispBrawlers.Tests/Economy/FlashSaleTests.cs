@@ -11,6 +11,7 @@ public sealed class FlashSaleTests
             VariableSystem.LevelMax = level;
             game = game.Restart(TimeSpan.FromDays(1), startUp: false).EnterMenu();
             game.Click(Key.FlashSale);
+            game.Run(seconds: 0.6);
             var offers = game.Menu.formFlashSale.View.heroFlashSales;
             Assert.Equal(tiers, offers.Select(offer => offer.NoHero));
 
@@ -46,8 +47,22 @@ public sealed class FlashSaleTests
             Assert.Equal(open, game.Menu.formFlashSale.View.heroFlashSales.Count(offer => offer.btnBuy.IsActiveInScene));
         }
 
+        game.Run(seconds: 0.6);
         Assert.Equal(default, Holdings.GainedBy(() => game.Menu.formFlashSale.BuyHero(0)));
         game.Dispose();
+    }
+
+    [Fact]
+    public void The_second_click_on_what_opens_the_sale_buys_no_hero()
+    {
+        using var game = TestGame.InMenu();
+        var sale = game.Menu.formFlashSale;
+        sale.Open();
+        game.Run(seconds: 0.2);
+
+        game.ClickAt(sale.View.heroFlashSales[0].btnBuy.ScreenCenter);
+
+        Assert.True(sale.View.heroFlashSales[0].IsForSale);
     }
 
     [Fact]

@@ -70,6 +70,26 @@ public sealed class PackTests
     }
 
     [Fact]
+    public void Every_pack_has_a_banner_of_its_own_and_only_the_listed_ones_are_shown()
+    {
+        using var game = TestGame.InMenu();
+        var screen = game.Menu.formPack;
+        var banners = typeof(UIPack).GetProperties().Select(property => property.GetValue(screen)).OfType<PackBanner>().ToList();
+        Assert.Equal(PackLook.All.Select(look => look.Type), banners.Select(banner => banner.type).Order());
+
+        foreach (var banner in banners)
+        {
+            screen.Init(banner.type);
+            Assert.Equal(GiftPack.Listed.Contains(banner.type) ? [banner] : [], banners.Where(each => each.Active));
+
+            banner.Init();
+            var hasClock = banner is not (UIPackDoubleCoin or UIPackRemoveAds or UIPackNoel);
+            Assert.Equal(hasClock, banner.TimeLeft.Text != "");
+            Assert.True(!hasClock || Prefs.Obscured.HasKey(VariableSystem.GetKeyCountDownTimePack(banner.type)!));
+        }
+    }
+
+    [Fact]
     public void An_offer_clock_runs_while_the_game_is_closed_and_starts_over_when_it_ends()
     {
         var game = TestGame.InMenu();

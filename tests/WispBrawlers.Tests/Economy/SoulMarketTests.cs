@@ -54,7 +54,7 @@ public sealed class SoulMarketTests
     public void Deals_follow_the_strongest_heros_plain_rank_and_a_rank_without_a_row_has_none()
     {
         using var game = InMarket(Key.DailyDeals, player => player.GrantHero(7));
-        var (deals, row) = (Hub.formDailyDeals, SoulTables.Deals.Single(each => each.rankId == RankID.S));
+        var (deals, row) = (Hub.formDailyDeals, SoulTables.arrRdByRanks.Single(each => each.rankId == RankID.S));
         Assert.Equal(RankID.S1, VariableSystem.RankHeroStrongest);
         Assert.Equal(row.lstRdSoulPack.Intersect(deals.lstIdPack), deals.lstIdPack);
         Assert.Equal(row.lstRdTypeSoul.Intersect(deals.lstIdSouls), deals.lstIdSouls);

@@ -11,7 +11,7 @@ public sealed class SoulTraderTests
     public void The_trader_sells_what_the_next_breakthrough_lacks_once_in_each_way(int held, int offered)
     {
         using var game = AtTrader(held, coins: 50_000, gems: 500);
-        var (trader, prices) = (game.Match.formShopSpecial, SoulTables.OfferPrices[4]);
+        var (trader, prices) = (game.Match.formShopSpecial, SoulTables.arrDataPrice[4]);
 
         foreach (var spot in trader.View.arrItemShopSpecial.Select(cell => cell.Buy.ScreenCenter).ToList())
         {
@@ -60,7 +60,13 @@ public sealed class SoulTraderTests
         (VariableSystem.Soul5, VariableSystem.Coins, VariableSystem.CoinPvp) = (held, coins, gems);
         VariableSystem.GetStrongestHeroBP();
         Assert.True(game.Match.formShopSpecial._Init());
-        game.Run(0.5);
+
+        // The trader comes up under the pointer of whoever has just clicked on.
+        var before = Holdings.Now;
+        game.Run(0.2);
+        game.ClickAt(game.Match.formShopSpecial.View.ForCoins.Buy.ScreenCenter);
+        Assert.Equal(before, Holdings.Now);
+        game.Run(0.4);
         return game;
     }
 }

@@ -23,7 +23,7 @@ public sealed class GiftScreens : ScreenGroup
             ThreeDayEvent.SetPaid(1, true);
             menu.form3Day.Open();
         }),
-        InMenu(nameof(FormGetRewardSub), _ => DataSubcription.OnGetGiftEveryday(), settleSeconds: 0.8),
+        InMenu(nameof(FormGetRewardSub), _ => DataSubcription.instance.OnGetGiftEveryday(), settleSeconds: 0.8),
         InMenu(nameof(FormFreeCoin), menu => menu.formFreeCoin.Open()),
         InMenu("FormFreeCoin-waiting", menu =>
         {

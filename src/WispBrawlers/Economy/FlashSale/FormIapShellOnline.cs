@@ -5,6 +5,7 @@ public sealed class FormIapShellOnline : FormBase<FormIapShellOnlineView>, ISell
 {
     const float ToastSeconds = 3;
 
+    readonly DoubleClickGuard guard = new();
     FlashSaleDay day = null!;
     int shownSeconds;
     Sequence? toastLeaving;
@@ -20,6 +21,7 @@ public sealed class FormIapShellOnline : FormBase<FormIapShellOnlineView>, ISell
 
     public override void Open()
     {
+        guard.Arm();
         base.Open();
         _Init();
     }
@@ -35,15 +37,22 @@ public sealed class FormIapShellOnline : FormBase<FormIapShellOnlineView>, ISell
         day = FlashSaleDay.Load();
         View.NotifiObject.Active = false;
         foreach (var (slot, offer) in View.heroFlashSales.Index())
+        {
             offer.Show(day.TierOf(slot));
+            ShowHeroAnim(slot, offer.idHero);
+        }
+
         ShowStock();
     }
+
+    /// <summary>Puts a hero on an offer's stage.</summary>
+    public void ShowHeroAnim(int NoHeroSale, int id) => View.heroFlashSales[NoHeroSale].SetActiveHero(id);
 
     /// <summary>The buy button of an offer.</summary>
     public void BuyHero(int ID)
     {
         var offer = View.heroFlashSales[ID];
-        if (!offer.IsForSale)
+        if (!offer.IsForSale || guard.IsArmed)
             return;
         FlashSaleDay.MarkBought(ID);
         ShellHero = offer.idHero;
@@ -71,7 +80,7 @@ public sealed class FormIapShellOnline : FormBase<FormIapShellOnlineView>, ISell
         View.ShowToast(offer.idHero, $"{Key.NotiffiFlashSale1.Text()}{offer.Sold}{Key.NotiffiFlashSale2.Text()}"
             + $"{HeroTable.Heroes[offer.idHero].name}{Key.NotiffiFlashSale3.Text()}");
         toastLeaving?.Stop();
-        toastLeaving = After(ToastSeconds, View.OffNotifi);
+        toastLeaving = Run(OffNotifi());
     }
 
     protected override FormIapShellOnlineView BuildView() => new(this);
@@ -89,6 +98,12 @@ public sealed class FormIapShellOnline : FormBase<FormIapShellOnlineView>, ISell
             if (FlashSaleDay.IsToastDue(slot, shownSeconds) && offer.Sold > 0)
                 NotifiShow(slot);
         }
+    }
+
+    IEnumerator<Wait> OffNotifi()
+    {
+        yield return Wait.Seconds(ToastSeconds);
+        View.HideToast();
     }
 
     void ShowStock()

@@ -37,6 +37,6 @@ public sealed class FormIapShellOnlineView : FormView
         Tween.LocalMove(NotifiObject, Vector3.Zero, SlideSeconds);
     }
 
-    public void OffNotifi() =>
+    public void HideToast() =>
         Tween.LocalMove(NotifiObject, Vector3.UnitX * ToastAway, SlideSeconds).OnComplete(() => NotifiObject.Active = false);
 }

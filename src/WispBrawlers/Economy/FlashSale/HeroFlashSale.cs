@@ -54,13 +54,18 @@ public sealed class HeroFlashSale : Widget
     public void Show(int tier)
     {
         NoHero = tier;
-        var tone = Showcase.ToneOf(idHero);
-        Background = Plates.Card(tone);
-        stage.Replace(Showcase.Window(tier % Arena.All.Count, tone,
-            Kit.Rays(tone.Light.WithAlpha(0.6f), 640),
-            Showcase.Hero(idHero, height: 314, Attachments.HeroPick(idHero)).Margins(top: 10)).Stretched());
         btnBuy.Label!.Text = CC_IAP.current.Localized(_IAP_Product);
         iapOld.Text = CC_IAP.current.Localized(_IAP_Product_old);
+    }
+
+    /// <summary>Shows the hero in an arena, and gives the card its colour.</summary>
+    public void SetActiveHero(int id)
+    {
+        var tone = Showcase.ToneOf(id);
+        Background = Plates.Card(tone);
+        stage.Replace(Showcase.Window(NoHero % Arena.All.Count, tone,
+            Kit.Rays(tone.Light.WithAlpha(0.6f), 640),
+            Showcase.Hero(id, height: 314, Attachments.HeroPick(id)).Margins(top: 10)).Stretched());
     }
 
     public void ShowStock(int stock, int openingStock, long secondsLeft)

@@ -1,14 +1,16 @@
 namespace WispBrawlers.Economy.Gifts;
 
 /// <summary>The VIP gift, which every player gets once a day.</summary>
-public static class DataSubcription
+public sealed class DataSubcription
 {
     public const int Coins = 25_000;
     public const int Gems = 40;
     public const int Souls = 2;
     public const SoulsID SoulTier = SoulsID.Soul2;
 
-    public static void OnGetGiftEveryday()
+    public static DataSubcription instance { get; } = new();
+
+    public void OnGetGiftEveryday()
     {
         VariableSystem.AddCoins(Coins);
         VariableSystem.AddGems(Gems);

@@ -8,7 +8,7 @@ public enum TypeGift
     crystal,
 }
 
-/// <summary>A day of the calendar.</summary>
+/// <summary>A gift of the calendar.</summary>
 /// <param name="countGift">The amount, or the hero's id.</param>
 public sealed record EachGift(TypeGift typeGift, int countGift)
 {

@@ -7,25 +7,29 @@ public sealed class FormDailyGift : FormBase<FormDailyGiftView>
     public const int Week = 7;
     public const string SecondTableKey = "nextmonth";
 
-    public static IReadOnlyList<EachGift> giftWeek1 => field ??= Tables.Rows<EachGift>("calendar-first");
+    public static IReadOnlyList<GiftByDay> giftWeek1 => field ??= GiftByDay.Round("calendar-first");
 
-    public static IReadOnlyList<EachGift> giftWeek2 => field ??= Tables.Rows<EachGift>("calendar-later");
+    public static IReadOnlyList<GiftByDay> giftWeek2 => field ??= GiftByDay.Round("calendar-later");
 
     /// <summary>The days claimed in this round.</summary>
     public static int dayGiftPresent
     {
-        get => Math.Clamp(Prefs.Obscured.GetInt(KeyData.keygiftDailyPresent), 0, Days);
+        get => OnGetInforDayGift().dayGiftPresent;
         private set => Prefs.Obscured.SetInt(KeyData.keygiftDailyPresent, value);
     }
 
-    public static bool IsClaimedToday => Prefs.Obscured.GetInt(KeyData.keyPrevDay) == VariableSystem.DayOfYear;
+    public static bool IsClaimedToday => OnGetInforDayGift().prevDay == VariableSystem.DayOfYear;
 
     /// <summary>Null until a day of this round has been claimed.</summary>
-    public static EachGift? LastGift => dayGiftPresent > 0 ? Table[dayGiftPresent - 1] : null;
+    public static EachGift? LastGift => dayGiftPresent > 0 ? Table[dayGiftPresent - 1].eachGift : null;
 
-    static IReadOnlyList<EachGift> Table => Prefs.Obscured.GetInt(SecondTableKey) == 0 ? giftWeek1 : giftWeek2;
+    static IReadOnlyList<GiftByDay> Table => Prefs.Obscured.GetInt(SecondTableKey) == 0 ? giftWeek1 : giftWeek2;
 
     static MenuManager Menu => MenuManager.Required;
+
+    /// <summary>What is saved: the day of the year of the last claim, and the days claimed in this round.</summary>
+    public static (int prevDay, int dayGiftPresent) OnGetInforDayGift() =>
+        (Prefs.Obscured.GetInt(KeyData.keyPrevDay), Math.Clamp(Prefs.Obscured.GetInt(KeyData.keygiftDailyPresent), 0, Days));
 
     /// <summary>The new-hero popup's gift index for the last day of a week, and 0 for any other day.</summary>
     public static int ReturtInt(int noday) => noday is > 0 and <= Days && noday % Week == 0 ? noday / Week : 0;
@@ -104,7 +108,7 @@ public sealed class FormDailyGift : FormBase<FormDailyGiftView>
         }
 
         var weekEnd = Math.Min(Days, (dayGiftPresent / Week + 1) * Week);
-        View.ShowGoal(weekEnd, Table[weekEnd - 1]);
+        View.ShowGoal(Table[weekEnd - 1]);
         (View.Claim.Active, View.Tomorrow.Active) = (!IsClaimedToday, IsClaimedToday);
     }
 

@@ -31,9 +31,10 @@ public sealed class FormDailyGiftView : FormView
     /// <summary>Stands in for the claim button once today's gift is taken.</summary>
     public Widget Tomorrow { get; }
 
-    public void ShowGoal(int day, EachGift gift)
+    public void ShowGoal(GiftByDay day)
     {
-        goalDay.Find<Label>()!.Say(ItemDailyReward.DayName(day));
+        var gift = day.eachGift;
+        goalDay.Find<Label>()!.Say(ItemDailyReward.DayName(day.Number));
         goal.Replace(gift.typeGift == TypeGift.hero
             ? Showcase.Hero(gift.countGift, height: 320)
             : Kit.Column(Kit.Icon(gift.Picture(PileSize.Hoard), 220).Bobbing(), Kit.Title(gift.Caption, 46)));

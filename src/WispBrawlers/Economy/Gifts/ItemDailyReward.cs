@@ -3,14 +3,15 @@ namespace WispBrawlers.Economy.Gifts;
 /// <summary>A day of the calendar.</summary>
 public sealed class ItemDailyReward : Widget
 {
-    readonly Image picture = Kit.Icon(null, 80);
-    readonly Label amount = Kit.Heading("", 22);
+    readonly Image typeReward = Kit.Icon(null, 80);
+    readonly Label countReward = Kit.Heading("", 22);
     readonly Widget face;
 
     public ItemDailyReward(int day, Action onClaim)
     {
         Id = day;
-        face = Kit.Column(txtDay, picture, amount.Sized(height: 28)).Spaced(0).Pad(8, 6).Stretched().Justified(Align.Center);
+        face = Kit.Column(txtDay, typeReward, countReward.Sized(height: 28)).Spaced(0).Pad(8, 6).Stretched()
+            .Justified(Align.Center);
         btnGet = Kit.Clickable(onClaim, Kit.Dot()).Stretched();
         this.Wide().Sized(height: 142).Holding(face, objLight, objDone, btnGet);
         SetTextDay();
@@ -31,12 +32,10 @@ public sealed class ItemDailyReward : Widget
 
     public void SetTextDay() => txtDay.Say(DayName(Id));
 
-    /// <summary>The piles grow week by week.</summary>
-    public void Show(EachGift gift)
+    public void Show(GiftByDay day)
     {
-        picture.Sprite = gift.Picture((PileSize)((Id - 1) / FormDailyGift.Week));
-        amount.Say(gift.Caption);
-        face.Background = Plates.Card(Id % FormDailyGift.Week == 0 ? Tone.Gold : gift.Tone);
+        (typeReward.Sprite, face.Background) = (day.Picture, Plates.Card(day.Tone));
+        countReward.Say(day.eachGift.Caption);
     }
 
     /// <summary>Still to come.</summary>

@@ -12,9 +12,16 @@ public sealed partial class MiniGame_Controller
     static readonly StoredWait FreeWait = new("nextspinFreeTIme");
     static readonly StoredWait VideoWait = new("nextspin");
 
-    /// <summary>Starts the wait that the present spin costs; none for a paid spin.</summary>
-    Action? startWait;
+    SpinKind spin;
     Sequence? flyText;
+
+    enum SpinKind
+    {
+        None,
+        Free,
+        Video,
+        Paid,
+    }
 
     public static bool flagActiveFree => FreeWait.SecondsLeft <= 0;
 
@@ -27,6 +34,12 @@ public sealed partial class MiniGame_Controller
     public static int _TimeToNextRound => CC_Interface.current.timeSpinWait;
 
     public required SpinButtons Buttons { get; init; }
+
+    public bool isSpinFree => spin == SpinKind.Free;
+
+    public bool isSpinVideo => spin == SpinKind.Video;
+
+    public bool isSpinPay => spin == SpinKind.Paid;
 
     static int SpinPrice => WheelTable.Standard.spinPrice;
 
@@ -53,9 +66,9 @@ public sealed partial class MiniGame_Controller
     }
 
     /// <summary>The free spin.</summary>
-    public void AllowRound() => Spin(SetTimeFree);
+    public void AllowRound() => Spin(SpinKind.Free);
 
-    public void AllowVideoRound() => Spin(SetTimeVideo);
+    public void AllowVideoRound() => Spin(SpinKind.Video);
 
     public void AllowPayRound()
     {
@@ -73,7 +86,7 @@ public sealed partial class MiniGame_Controller
         menu.formLuckyWheel.UpdateTxtCoin();
         flyText?.Stop();
         flyText = Run(IEDisableFlyText());
-        Spin(wait: null);
+        Spin(SpinKind.Paid);
     }
 
     /// <summary>Uses up the VIP button. It starts no spin, which is why the screen never shows that button.</summary>
@@ -98,19 +111,27 @@ public sealed partial class MiniGame_Controller
     {
         // The wait of the spin under way shows only once the wheel has stopped.
         SpinButtons.ShowWait(Buttons.txtCountTimeFree,
-            flagActiveFree || startWait == SetTimeFree ? null : WaitText.WithHours(FreeWait.SecondsLeft));
+            flagActiveFree || isSpinFree ? null : WaitText.WithHours(FreeWait.SecondsLeft));
         SpinButtons.ShowWait(Buttons.CountTimeText,
-            flagActiveVideo || startWait == SetTimeVideo ? null : WaitText.Short(VideoWait.SecondsLeft));
+            flagActiveVideo || isSpinVideo ? null : WaitText.Short(VideoWait.SecondsLeft));
     }
 
-    void Spin(Action? wait)
+    /// <summary>Starts the wait that the present spin costs.</summary>
+    void StartWait()
+    {
+        if (isSpinFree)
+            SetTimeFree();
+        else if (isSpinVideo)
+            SetTimeVideo();
+    }
+
+    void Spin(SpinKind kind)
     {
         if (spinning)
             return;
 
-        spinning = true;
-        startWait = wait;
-        startWait?.Invoke();
+        (spinning, spin) = (true, kind);
+        StartWait();
         Buttons.btnFree.Interactable = Buttons.btnVSpin.Interactable = Buttons.btnPay.Interactable = false;
         ChangeColorText(active: false);
         _Game.StartRound();

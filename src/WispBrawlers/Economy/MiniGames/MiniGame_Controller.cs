@@ -62,8 +62,8 @@ public sealed partial class MiniGame_Controller : Component
         }
 
         // The wait was stored when the spin began; it counts from here.
-        startWait?.Invoke();
-        startWait = null;
+        StartWait();
+        spin = SpinKind.None;
         InitTimer();
         Buttons.btnPay.Interactable = true;
     }
@@ -76,7 +76,7 @@ public sealed partial class MiniGame_Controller : Component
             InitMinigame();
     }
 
-    protected override void OnDisable() => (spinning, startWait) = (false, null);
+    protected override void OnDisable() => (spinning, spin) = (false, SpinKind.None);
 
     protected override void OnSuspend(bool suspended)
     {

@@ -3,10 +3,10 @@ namespace WispBrawlers.Economy.MiniGames;
 /// <summary>Something that a <see cref="MiniGame"/> can be won for.</summary>
 public class MiniGame_Reward : Component
 {
-    public event Action<MiniGame_Reward>? _OnRewarded;
+    public event GameEventTreasureHunt? _OnRewarded;
 
     /// <summary>Raised for the last round's reward when the next round starts.</summary>
-    public event Action<MiniGame_Reward>? _OnRespin;
+    public event GameEventTreasureHunt? _OnRespin;
 
     /// <summary>A weight, not a share of 1.</summary>
     public float Probability { get; set; } = 1;

@@ -13,7 +13,7 @@ public sealed partial class PrizeWheel
     float mSelectorElasticStartTime;
     float mSelectorElasticStartAngle;
 
-    public event Action<AudioClip, float>? _PlayKnotSound;
+    public event GameEventAudioClip? _PlayKnotSound;
 
     /// <summary>Its rectangle is what the pegs strike; it hangs from its pivot.</summary>
     public Widget? _Selector { get; init; }

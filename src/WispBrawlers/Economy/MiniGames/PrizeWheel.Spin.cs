@@ -16,7 +16,7 @@ public sealed partial class PrizeWheel
 
     public event Action? _OnStartSpinning;
 
-    public event Action<int>? _OnFinishSpinning;
+    public event GameEventInt? _OnFinishSpinning;
 
     public bool _CenterOnElement { get; init; }
 

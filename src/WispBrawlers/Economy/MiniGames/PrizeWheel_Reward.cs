@@ -6,7 +6,7 @@ namespace WispBrawlers.Economy.MiniGames;
 public sealed class PrizeWheel_Reward(WheelPrize prize) : MiniGame_Reward
 {
     /// <summary>Gives the segment's share of the disc, 0 to 1.</summary>
-    public event Action<float>? _OnBackgroundSetFillAmount;
+    public event GameEventFloat? _OnBackgroundSetFillAmount;
 
     public WheelPrize Prize => prize;
 

@@ -29,7 +29,7 @@ public sealed class FormSelectPackView : FormView
         var picture = Showcase.Window(look.Arena, look.Tone,
             Kit.Glow(look.Tone.Light, 300),
             busts.Spaced(-overlap).Floating(Anchor.Bottom),
-            PackPictures.Emblem(pack, 120),
+            pack.Pictures.Emblem(120),
             ranks.Spaced(bustSize - overlap - RankSize).At(Anchor.Bottom, y: -2),
             pack.isHaveEasterEgg ? Kit.Icon(Presents.Egg, 64).At(Anchor.BottomRight, 2, 4) : null);
         var terms = Kit.Row(

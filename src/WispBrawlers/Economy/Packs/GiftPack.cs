@@ -31,8 +31,6 @@ public sealed record GiftPack(
         [PACK.Vorgul] = KeyData.keyPackVorgul,
     };
 
-    public static IReadOnlyList<GiftPack> All => field ??= Tables.Rows<GiftPack>("packs");
-
     /// <summary>The packs that the list offers, each once to a player.</summary>
     public static IEnumerable<PACK> Listed => BoughtKeys.Keys.Order();
 
@@ -42,7 +40,9 @@ public sealed record GiftPack(
         || (Coin == 0 && Gifts.Length == 0
             && (!isHaveRemoveAds || VariableSystem.IsRemoveAds) && (!isDoubleCoin || VariableSystem.IsDoubleCoin));
 
-    public static GiftPack? Of(PACK type) => All.FirstOrDefault(pack => pack.Type == type);
+    public SetImageToImagePack Pictures => new(this);
+
+    public static GiftPack? Of(PACK type) => UIPack.GiftPacks.FirstOrDefault(pack => pack.Type == type);
 
     public static void MarkBought(PACK type)
     {

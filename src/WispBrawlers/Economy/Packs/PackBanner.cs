@@ -1,16 +1,17 @@
 namespace WispBrawlers.Economy.Packs;
 
-/// <summary>The banner of any pack: its goods in their scenery, under a clock that survives restarts and only cycles.</summary>
-public sealed class PackBanner : Widget
+/// <summary>What all banners are: its goods in their scenery, under a clock that survives restarts and only cycles.</summary>
+public abstract class PackBanner : Widget
 {
     readonly CountDownTimes? countdown;
 
-    public PackBanner(PackLook look)
+    protected PackBanner(PACK shown)
     {
+        var look = PackLook.Of(shown)!;
         (type, timeInitCountdown) = (look.Type, (float)TimeSpan.FromHours(look.Hours).TotalSeconds);
-        var goods = GiftPack.Of(type) is { } pack ? PackPictures.Lineup(pack, height: pack.Gifts.Length > 2 ? 270 : 350) : null;
+        var goods = GiftPack.Of(type) is { } pack ? pack.Pictures.Lineup(height: pack.Gifts.Length > 2 ? 270 : 350) : null;
         var clock = Kit.Strip(Kit.Icon(Icons.Clock, 28), TimeLeft).At(Anchor.TopRight, 10, 10);
-        this.Stretched().Holding(Showcase.Window(look.Arena, look.Tone,
+        this.Stretched().Hidden().Holding(Showcase.Window(look.Arena, look.Tone,
             Kit.Rays(look.Tone.Light.WithAlpha(0.55f), 900),
             goods?.Margins(top: 40),
             Kit.Badge(Key.LimitedOffer).At(Anchor.TopLeft, 12, 14),
@@ -29,7 +30,7 @@ public sealed class PackBanner : Widget
 
     public Label TimeLeft { get; } = Kit.Heading("", 19);
 
-    public void Init()
+    public virtual void Init()
     {
         countdown?.SetKeyName(0, VariableSystem.GetKeyCountDownTimePack(type)!);
         countdown?.SetInitTime(0, timeInitCountdown);
@@ -37,9 +38,9 @@ public sealed class PackBanner : Widget
         Open();
     }
 
-    public void Open() => Active = true;
+    public virtual void Open() => Active = true;
 
-    public void Close() => Active = false;
+    public virtual void Close() => Active = false;
 
     public void _DoneCountdownPack() => countdown?.RunAgain(0, timeInitCountdown);
 }

@@ -40,9 +40,9 @@ public sealed class PopupGiftPackView : FormView
         goods.DestroyChildren();
         if (pack is null)
             return;
-        var benefits = pack.Gifts.Length == 0 ? Kit.Column([.. PackPictures.Contents(pack)]).Sized(440) : null;
+        var benefits = pack.Gifts.Length == 0 ? Kit.Column([.. pack.Pictures.Contents()]).Sized(440) : null;
         goods.AddRange(
-            Kit.Column(PackPictures.Lineup(pack, height: 340), benefits).Spaced(28),
+            Kit.Column(pack.Pictures.Lineup(height: 340), benefits).Spaced(28),
             pack.Coin > 0 ? Pile(PileSize.Chest, Kit.Title(Showcase.Plus(pack.Coin))) : null);
     }
 

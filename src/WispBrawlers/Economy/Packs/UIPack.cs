@@ -1,12 +1,14 @@
 namespace WispBrawlers.Economy.Packs;
 
 /// <summary>Offers one pack, and grants it.</summary>
-public sealed class UIPack : FormBase<UIPackView>, ISeller
+public sealed partial class UIPack : FormBase<UIPackView>, ISeller
 {
     readonly DoubleClickGuard guard = new();
 
     /// <summary>Null for a pack that has no row in the table.</summary>
     GiftPack? pack;
+
+    public static IReadOnlyList<GiftPack> GiftPacks => field ??= Tables.Rows<GiftPack>("packs");
 
     /// <summary>The pack on show.</summary>
     public PACK type { get; private set; }
@@ -28,13 +30,12 @@ public sealed class UIPack : FormBase<UIPackView>, ISeller
 
     public void SetPack() => View.Show(pack = GiftPack.Of(type), PackLook.Of(type));
 
-    /// <summary>Shows the pack's banner, if it is one that the list offers.</summary>
+    /// <summary>Shows the pack's banner in place of any other.</summary>
     public void ActivePack()
     {
         foreach (var banner in View.Banners)
             banner.Close();
-        if (GiftPack.Listed.Contains(type))
-            View.BannerOf(type).Init();
+        Banner?.Init();
     }
 
     public void _BuyClick()

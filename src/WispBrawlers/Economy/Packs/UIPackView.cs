@@ -16,16 +16,15 @@ public sealed class UIPackView : FormView
 
     public Button Buy { get; }
 
-    /// <summary>The banners that have been shown so far.</summary>
+    /// <summary>The banners that have been built so far.</summary>
     public IEnumerable<PackBanner> Banners => banners.Children.OfType<PackBanner>();
 
-    public PackBanner BannerOf(PACK type) =>
-        Banners.FirstOrDefault(banner => banner.type == type) ?? banners.AddChild(new PackBanner(PackLook.Of(type)!));
+    public T Banner<T>() where T : PackBanner, new() => Banners.OfType<T>().FirstOrDefault() ?? banners.AddChild(new T());
 
     public void Show(GiftPack? pack, PackLook? look)
     {
         frame.Toned(look?.Tone ?? Tone.Violet).Title!.Say(look?.Title ?? Key.LimitedOffer);
-        contents.Replace(pack is null ? [] : PackPictures.Contents(pack));
+        contents.Replace(pack?.Pictures.Contents() ?? []);
         Buy.Interactable = pack is { IsOwned: false };
         Buy.Label!.Say(pack switch
         {

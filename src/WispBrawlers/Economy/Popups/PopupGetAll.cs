@@ -22,8 +22,8 @@ public sealed class PopupGetAll : RewardPopup
     /// <summary>A 0 leaves its prize out, also for the hero: everybody owns hero 0.</summary>
     public void _Init(int coin, int Crystal, int Hero)
     {
-        (objCoin.Active, txtCoin.Text) = (coin > 0, Plus(coin));
-        (objCrystal.Active, txtCrystal.Text) = (Crystal > 0, Plus(Crystal));
+        (objCoin.Active, txtCoin.Text) = (coin > 0, Showcase.Plus(coin));
+        (objCrystal.Active, txtCrystal.Text) = (Crystal > 0, Showcase.Plus(Crystal));
         objHero.Active = Hero > 0;
         if (Hero > 0)
             (txtNameHero.Text, avataHero.Sprite) = (DataCache.arrCharData[Hero].name, Portraits.Of(Hero));

@@ -20,10 +20,10 @@ public class PopupGetCoin : RewardPopup
     public void _Init(int coin, int id = 0)
     {
         coinAdd = coin;
-        txtCoin.Text = Plus(coin);
+        txtCoin.Text = Showcase.Plus(coin);
         if (isForSouls)
         {
-            txtTitleSouls.Text = $"{Key.Soul.Text()} {id + 1}";
+            txtTitleSouls.Say(((SoulsID)id).Title());
             imgItems.Sprite = SoulPictures.Of((SoulsID)id);
         }
         Open();

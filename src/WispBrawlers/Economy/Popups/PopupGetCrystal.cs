@@ -10,7 +10,7 @@ public sealed class PopupGetCrystal : RewardPopup
     public void _Init(int coin)
     {
         coinAdd = coin;
-        txtCoin.Text = Plus(coin);
+        txtCoin.Text = Showcase.Plus(coin);
         Open();
     }
 

@@ -3,6 +3,20 @@ namespace WispBrawlers.Economy.Popups;
 /// <summary>Not enough coins.</summary>
 public class PopupNoCoin : ShortagePopup
 {
+    public void _OnClickPlayMode()
+    {
+        Forms.Find<FormHero>()?.Close();
+        MenuManager.Required.OpenTower();
+        Close();
+    }
+
+    public void _OnClickSoulManager()
+    {
+        Forms.Find<FormHero>()?.Close();
+        MenuManager.Required.formMenu.OnShowSoulManager();
+        Close();
+    }
+
     protected override Widget Build() => Notice(Key.NotEnoughCoin, Treasure.Coins(PileSize.Few), Tone.Gold, Key.Doyouwantearnmore,
         Way(Key.GoFree, Icons.Video, Tone.Cyan, _OnClickGoFree),
         Way(Key.GoShop, Icons.Shop, Tone.Ember, _OnClickGoShop));

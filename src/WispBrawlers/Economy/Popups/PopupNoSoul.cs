@@ -5,21 +5,6 @@ public sealed class PopupNoSoul : PopupNoCoin
 {
     public override bool isCanShowMrecs => false;
 
-    public void _OnClickPlayMode()
-    {
-        Forms.Find<FormHero>()?.Close();
-        MenuManager.Required.OpenTower();
-        Close();
-    }
-
-    public void _OnClickSoulManager()
-    {
-        PlaySoundClick();
-        Forms.Find<FormHero>()?.Close();
-        MenuManager.Required.formMenu.OnShowSoulManager();
-        Close();
-    }
-
     protected override Widget Build() => Notice(Key.NotEnoughIsotope, SoulPictures.Of(SoulsID.Soul3), Tone.Cyan, Key.Doyouwantearnmore,
         Way(Key.PlaySurvivalChallengeMode, Icons.Tower, Tone.Violet, _OnClickPlayMode),
         Way(Key.GoIsotopeLab, Icons.Shop, Tone.Ember, _OnClickSoulManager));

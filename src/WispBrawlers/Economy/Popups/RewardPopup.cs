@@ -18,8 +18,6 @@ public abstract class RewardPopup : FormBase
         waitClose = After(ShownSeconds, Close);
     }
 
-    protected static string Plus(int amount) => "+" + Utils.formatStringWithDot(amount);
-
     protected static Label Figure(Tone tone) => Kit.Label("", Styles.Title.Sized(44).Toned(tone));
 
     /// <summary>A picture in a burst of light, over its captions.</summary>

@@ -9,6 +9,12 @@ public sealed class FormShop : FormBase<FormShopView>, ISeller
 
     readonly DoubleClickGuard guard = new();
 
+    /// <summary>The coins of each coin product.</summary>
+    public static IReadOnlyList<int> arrCoins => Coins.Amounts;
+
+    /// <summary>The gems of each gem product.</summary>
+    public static IReadOnlyList<int> arrCrystal => Gems.Amounts;
+
     /// <summary>One of today's deals is still to be had.</summary>
     public static bool isShowNotifi => Coins.Deals.Any(Coins.IsDealOpen) || Gems.Deals.Any(Gems.IsDealOpen);
 
@@ -117,6 +123,9 @@ public sealed class FormShop : FormBase<FormShopView>, ISeller
         Forms.Get<PopupGetCrystal>()._Init(gems);
         SoundController.Instance?.PlaySound(MenuSound.Grant);
     }
+
+    /// <summary>Writes the gems held, without grouping.</summary>
+    public void SetTextCoin() => View.txtCoinPvp.Text = FormattableString.Invariant($"{VariableSystem.CoinPvp}");
 
     public void CheckShowX2First() => ShowFirstPurchases(Coins, View.CoinCells);
 

@@ -26,10 +26,15 @@ public sealed class FormShopView : FormView
 
         Tabs = Kit.Tabs(form._OnSelectTabs, Key.Coins, Key.PvpCoin, Key.HotDeals);
         Tabs.Buttons[FormShop.DealsTab].Holding(note);
+        var gems = Kit.Gems();
+        txtCoinPvp = gems.Find<Label>()!;
         Root = Kit.Screen(Key.Shop, form.Close, Kit.Column(
             Kit.Row(Tabs, Kit.Spacer(), StoreNotice.Create()).Wide(),
-            Kit.Stack([.. Coin_Crystal_Deal.Select(page => page.SlidingIn(x: 40))]).Stretched().Grow()).Stretched());
+            Kit.Stack([.. Coin_Crystal_Deal.Select(page => page.SlidingIn(x: 40))]).Stretched().Grow()).Stretched())
+            .WithBalances(Kit.Coins(), gems);
     }
+
+    public Label txtCoinPvp { get; }
 
     public Tabs Tabs { get; }
 

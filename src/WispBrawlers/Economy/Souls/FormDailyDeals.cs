@@ -58,7 +58,9 @@ public sealed class FormDailyDeals : SoulTab<FormDailyDealsView>, ISeller
                 continue;
             cell.SetCountItem(souls.value);
             cell.SetPrice(pack!.keyPrice);
+            cell.SetImageItem(FormSoulManager.arrSprItems[(int)souls.soulId]);
             cell.SetTitle(souls.soulId.Number());
+            cell.SetStarActive();
         }
         View.ShowNextDay(View.arrItemsDeal.All(cell => !cell.Active));
     }

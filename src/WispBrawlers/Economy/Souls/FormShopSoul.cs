@@ -12,10 +12,14 @@ public sealed class FormShopSoul : SoulTab<FormShopSoulView>
 
     public int countInBuy { get; private set; } = 1;
 
-    public int coinBuy => soulData[idItemSelected].priceCoin * Math.Max(1, countInBuy);
+    public int coinBuyDefault => soulData[idItemSelected].priceCoin;
 
-    /// <summary>The price in gems.</summary>
-    public int coinPvpBuy => soulData[idItemSelected].pricePvp * Math.Max(1, countInBuy);
+    public int coinBuy => coinBuyDefault * Math.Max(1, countInBuy);
+
+    /// <summary>The price of one soul in gems.</summary>
+    public int coinPvpBuyDefault => soulData[idItemSelected].pricePvp;
+
+    public int coinPvpBuy => coinPvpBuyDefault * Math.Max(1, countInBuy);
 
     /// <summary>The souls of the selected tier that can still be bought today.</summary>
     public int limitCurrentItem => View.arrItemSouls[idItemSelected].countLimited;

@@ -19,6 +19,9 @@ public sealed class FormShopSpecial : FormBase<FormShopSpecialView>, ISeller
     /// <summary>The souls of the store pack.</summary>
     public int soulsPackAdd { get; private set; }
 
+    /// <summary>Armed by the click that brought the trader.</summary>
+    public DoubleClickGuard Guard { get; } = new();
+
     public Seller Role => Seller.SoulOffer;
 
     /// <summary>The smallest pack that covers the need, or else the smallest of all; of equals, the last.</summary>
@@ -48,6 +51,7 @@ public sealed class FormShopSpecial : FormBase<FormShopSpecialView>, ISeller
 
     public override void Open()
     {
+        Guard.Arm();
         base.Open();
         foreach (var cell in View.arrItemShopSpecial)
             cell.Active = true;
@@ -64,7 +68,7 @@ public sealed class FormShopSpecial : FormBase<FormShopSpecialView>, ISeller
 
     public void GetPrice()
     {
-        if (SoulTables.OfferPrices.LastOrDefault(row => row.soulID == soulsID) is { } prices)
+        if (SoulTables.arrDataPrice.LastOrDefault(row => row.soulID == soulsID) is { } prices)
             (priceCoin, priceCoinPvp) = (prices.priceCoin, prices.priceCoinPvp);
     }
 

@@ -14,8 +14,11 @@ public sealed class ItemDailyDeal(Action onBuy) : SoulCard(currency: null, Tone.
 
     public void SetPrice(IAP_Product product) => ShowStorePrice(iapProduct = product);
 
-    /// <summary>Shows the tier's name, and with it its picture and stars.</summary>
-    public void SetTitle(int tierNumber) => ShowTier(SoulTiers.Numbered(idSoul = tierNumber));
+    public void SetTitle(int tierNumber) => ShowTitle(SoulTiers.Numbered(idSoul = tierNumber));
+
+    public void SetStarActive() => Face.SetStarActive(SoulTiers.Numbered(idSoul));
+
+    public void SetImageItem(Sprite sprite) => Face.SetImageItem(sprite);
 
     protected override void OnBuy() => onBuy();
 }

@@ -15,7 +15,8 @@ public sealed class ItemShopSpecial(FormShopSpecial form, TypeUnlock _typeAdd) :
     public void Init(int count, SoulsID tier, int? price)
     {
         ShowCount(soulsAdd = count);
-        ShowTier(soulsID = tier);
+        ShowTitle(soulsID = tier);
+        Face.Show(tier);
         if (price is { } amount)
             Buy.Label!.Say(this.price = amount);
     }
@@ -53,6 +54,9 @@ public sealed class ItemShopSpecial(FormShopSpecial form, TypeUnlock _typeAdd) :
 
     protected override void OnBuy()
     {
+        if (form.Guard.IsArmed)
+            return;
+
         if (_typeAdd is TypeUnlock.Coin or TypeUnlock.CoinPvp)
             _OnClickBuy();
         else

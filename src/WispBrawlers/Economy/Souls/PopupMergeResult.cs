@@ -5,15 +5,16 @@ public sealed class PopupMergeResult : FormBase<PopupMergeResultView>
 {
     const float SecondsBeforeOk = 2;
 
-    /// <summary>The loss that waits for its page.</summary>
-    ItemSoulPack? attached;
+    SoulsID soulsIDAttach;
+    int countAttach;
 
-    public bool isAttach => attached is not null;
+    /// <summary>A loss waits for its page.</summary>
+    public bool isAttach { get; private set; }
 
     public void _Init(bool isSuccess, SoulsID tier, int countMain,
         bool isHaveFailAttach = false, SoulsID soulsAttach = SoulsID.NOTHING, int countAttach = 0)
     {
-        attached = isHaveFailAttach ? new(soulsAttach, countAttach) : null;
+        (isAttach, soulsIDAttach, this.countAttach) = (isHaveFailAttach, soulsAttach, countAttach);
         View.btnOk.Active = false;
         View.ShowPage(isSuccess, tier, countMain);
         Open();
@@ -27,14 +28,14 @@ public sealed class PopupMergeResult : FormBase<PopupMergeResultView>
 
     public void _OnClickReceived()
     {
-        if (attached is null)
+        if (!isAttach)
         {
             Close();
             return;
         }
 
-        View.ShowPage(isSuccess: false, attached.soulId, attached.value);
-        attached = null;
+        View.ShowPage(isSuccess: false, soulsIDAttach, countAttach);
+        isAttach = false;
     }
 
     protected override PopupMergeResultView BuildView() => new(this);

@@ -23,13 +23,27 @@ public sealed class SoulFace : Column
 
     public SoulFace Show(SoulsID tier)
     {
-        title.Say(tier.Title());
-        foreach (var image in crowd.Append(picture))
-            image.Sprite = SoulPictures.Of(tier);
-        glow.Tint = SoulPictures.ToneOf(tier).Light;
-        stars.Count = tier.Number();
+        SetTitle(tier);
+        SetImageItem(FormSoulManager.arrSprItems[(int)tier]);
+        SetStarActive(tier);
         return this;
     }
+
+    /// <summary>Shows the tier's name, and lights the picture in its colour.</summary>
+    public void SetTitle(SoulsID tier)
+    {
+        title.Say(tier.Title());
+        glow.Tint = SoulPictures.ToneOf(tier).Light;
+    }
+
+    public void SetImageItem(Sprite sprite)
+    {
+        foreach (var image in crowd.Append(picture))
+            image.Sprite = sprite;
+    }
+
+    /// <summary>The lowest tier has one star.</summary>
+    public void SetStarActive(SoulsID tier) => stars.Count = tier.Number();
 
     /// <summary>Puts scenery, such as an altar, behind the picture.</summary>
     public SoulFace Before(Widget scenery) => this.With(_ => picture.ParentWidget!.AddChild(scenery).MoveToIndex(0));

@@ -13,13 +13,15 @@ public static class SoulTables
 
     public static IReadOnlyList<SoulPackData> Packs => field ??= Tables.Rows<SoulPackData>("soul-packs");
 
-    public static IReadOnlyList<RandomizeByRank> Deals => field ??= Tables.Rows<RandomizeByRank>("soul-deals");
+    /// <summary>What the daily deals are drawn from.</summary>
+    public static IReadOnlyList<RandomizeByRank> arrRdByRanks => field ??= Tables.Rows<RandomizeByRank>("soul-deals");
 
-    public static IReadOnlyList<DataPriceSpecial> OfferPrices => field ??= Tables.Rows<DataPriceSpecial>("soul-offer-prices");
+    /// <summary>The trader's prices.</summary>
+    public static IReadOnlyList<DataPriceSpecial> arrDataPrice => field ??= Tables.Rows<DataPriceSpecial>("soul-offer-prices");
 
     /// <summary>A "+" rank shares the deals of its plain rank.</summary>
     public static RandomizeByRank? DealsFor(RankID rank) =>
-        Deals.FirstOrDefault(row => row.rankId.ToString() == rank.ToString().Replace("1", ""));
+        arrRdByRanks.FirstOrDefault(row => row.rankId.ToString() == rank.ToString().Replace("1", ""));
 }
 
 /// <summary>What the shop asks for one soul, in coins or in gems, and how many it sells a day.</summary>

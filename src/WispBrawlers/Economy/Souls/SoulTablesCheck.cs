@@ -11,7 +11,7 @@ public sealed class SoulTablesCheck : ContentCheck
             row.Require((int)soul.soulId == row.Index, "the tiers must be in order");
             row.Require(soul is { priceCoin: > 0, pricePvp: > 0, limitBuy: >= 0 }, "needs both prices and a limit");
         }, tiers);
-        Rows("soul-offer-prices", SoulTables.OfferPrices, (soul, row) =>
+        Rows("soul-offer-prices", SoulTables.arrDataPrice, (soul, row) =>
             row.Require((int)soul.soulID == row.Index && soul is { priceCoin: >= 1, priceCoinPvp: >= 1 }, "needs its prices"),
             tiers);
         Rows("soul-merge-chances", SoulTables.MergeChances, (chance, row) =>
@@ -33,7 +33,7 @@ public sealed class SoulTablesCheck : ContentCheck
 
     void CheckDeals(int tiers)
     {
-        Rows("soul-deals", SoulTables.Deals, (deals, row) =>
+        Rows("soul-deals", SoulTables.arrRdByRanks, (deals, row) =>
         {
             row.Require(AreCandidates(deals.lstRdSoulPack, SoulTables.Packs.Count), "needs three or more different packs");
             row.Require(AreCandidates(deals.lstRdTypeSoul, tiers), "needs three or more different tiers");

@@ -51,9 +51,9 @@ public sealed class FormGiftCard : FormBase<FormGiftCardView>
     /// <summary>Lays the cards out face up, in any order.</summary>
     public void RenderItem()
     {
-        int[] order = [.. Enumerable.Range(0, cards.Count)];
-        Utils.Randomize(order);
-        foreach (var (cell, index) in View.arrItemGiftCard.Zip(order))
+        int[] lstInt = [.. Enumerable.Range(0, cards.Count)];
+        Utils.Randomize(lstInt);
+        foreach (var (cell, index) in View.arrItemGiftCard.Zip(lstInt))
             cell._Init(cards[index], index);
     }
 
@@ -71,10 +71,10 @@ public sealed class FormGiftCard : FormBase<FormGiftCardView>
         cell._Init(card, index);
         cell.OnGifted(paid: Pay(card));
         ShowLimit();
-        SoundControlInGame.Required.PlaySoundUI(BattleUiSound.CardPick);
         if (sttGiftRate++ > 0)
             return;
 
+        SoundControlInGame.Required.PlaySoundUI(BattleUiSound.CardPick);
         foreach (var other in View.arrItemGiftCard.Where(other => other != cell))
             other.OnShowVideo();
         (View.objTxtTitle.Active, View.objBtnOk.Active) = (false, true);

@@ -20,6 +20,7 @@ public sealed class FormWatchAds : FormBase<FormWatchAdsView>
     public override void Open()
     {
         _Init();
+        SetTextCoin();
         base.Open();
     }
 
@@ -44,6 +45,8 @@ public sealed class FormWatchAds : FormBase<FormWatchAdsView>
 
     /// <summary>Puts the time until midnight in place of the video button when the day's videos are used up.</summary>
     public void InitTime() => (View.objTime.Active, View.Watch.Active) = (isCountdown, !isCountdown);
+
+    public void SetTextCoin() => GetCoin(View.txtCoin);
 
     public void _OnClickWatchAds()
     {

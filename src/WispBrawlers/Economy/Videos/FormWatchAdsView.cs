@@ -25,12 +25,17 @@ public sealed class FormWatchAdsView : FormView
             Kit.Column(Kit.Amount(Icons.Coin, Kit.Title(Showcase.Plus(VideoRewards.Table.CoinsPerVideo))), Watch, objTime)
                 .Sized(350));
 
+        var coins = Kit.Coins();
+        txtCoin = coins.Find<Label>()!;
         Root = Kit.Screen(Key.WatchAds, form.Close, Kit.Column(
             Showcase.Window(Backdrop, Tone.Violet, offer.Spaced(28).Pad(36, 0, 20, 0).Stretched()).Stretched().Grow(),
-            track.Wide().Sized(height: 310)).Spaced(22).Wide().Sized(height: Showcase.PageHeight));
+            track.Wide().Sized(height: 310)).Spaced(22).Wide().Sized(height: Showcase.PageHeight))
+            .WithBalances(coins, Kit.Gems());
     }
 
     public IReadOnlyList<ItemGiftWatchAds> arrGift { get; }
+
+    public Label txtCoin { get; }
 
     public Bar imgProcess { get; }
 

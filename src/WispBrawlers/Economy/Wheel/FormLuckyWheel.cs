@@ -32,7 +32,7 @@ public sealed class FormLuckyWheel : FormBase<FormLuckyWheelView>, IPrizeScreen
     {
         if (miniGame_Controller.spinning)
             return;
-        MenuManager.Required.formMenu.ShowHeroes();
+        Underneath.Restore();
         CC_Ads.Current.DestroyMREC();
         base.Close();
     }

@@ -1,18 +1,18 @@
 namespace WispBrawlers.Economy.Packs;
 
 /// <summary>A pack's contents as pictures, for its cell, its banner and the popup after its purchase.</summary>
-public static class PackPictures
+public sealed class SetImageToImagePack(GiftPack pack)
 {
     /// <summary>Its heroes with their names and levels, or the emblem of its benefit.</summary>
-    public static Row Lineup(GiftPack pack, float height) => Kit.Row(
+    public Row Lineup(float height) => Kit.Row(
     [
         .. pack.Gifts.Select(gift => Showcase.Hero(gift.idHero, height)
             .Holding(Kit.Badge(Key.PackLevel.With(gift.levelHeroGift), Tone.Cyan).Margins(top: 9))),
-        Emblem(pack, height * 0.72f),
+        Emblem(height * 0.72f),
     ]).Spaced(0);
 
     /// <summary>Null for a pack with no lasting benefit.</summary>
-    public static Widget? Emblem(GiftPack pack, float size) => pack switch
+    public Widget? Emblem(float size) => pack switch
     {
         { isDoubleCoin: true } => Showcase.Shining(Treasure.Coins(PileSize.Hoard), Tone.Gold, size)
             .Holding(Kit.Label("x2", Styles.Shout.Sized(size * 0.42f) with { Uppercase = false })
@@ -22,7 +22,7 @@ public static class PackPictures
     };
 
     /// <summary>A line for each thing in it.</summary>
-    public static IEnumerable<Widget> Contents(GiftPack pack)
+    public IEnumerable<Widget> Contents()
     {
         foreach (var (id, level) in pack.Gifts)
             yield return Line(Portraits.Round(id), HeroTable.Heroes[id].name, Key.PackLevel.With(level));
