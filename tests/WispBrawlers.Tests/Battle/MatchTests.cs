@@ -36,6 +36,18 @@ public sealed class MatchTests
     }
 
     [Fact]
+    public void A_narrow_window_keeps_both_fighters_in_sight_at_the_widest_gap()
+    {
+        using var game = TestGame.InFight();
+        game.Engine.ScreenSize = new Vector2(960, 720);
+
+        for (var tick = 0; tick < 3 * Engine.TicksPerSecond; tick++)
+            game.Place(-Field.MaxGap / 2, Field.MaxGap / 2);
+
+        Assert.All<Fighter>([game.Hero, game.Enemy], fighter => Assert.InRange(Camera.Main!.ToScreen(fighter.Position).X, 30, 930));
+    }
+
+    [Fact]
     public void A_shot_in_flight_does_no_damage_while_paused()
     {
         using var game = TestGame.InFight(enemy: 14);

@@ -1,6 +1,6 @@
 namespace Workshop.Soak;
 
-/// <summary>Where each control of each page has led so far, and the way from any page to a chosen place.</summary>
+/// <summary>Where each control of each page has led so far, and the way from any page to a goal.</summary>
 sealed class ScreenMap
 {
     readonly Dictionary<string, Page> pages = [];
@@ -8,10 +8,10 @@ sealed class ScreenMap
     public Page PageOf(Sight sight) => pages.TryGetValue(sight.Page, out var page) ? page : pages[sight.Page] = new Page(sight.Place);
 
     /// <summary>Works out how many clicks each known page is from the goal.</summary>
-    public void AimAt(string place)
+    public void AimAt(Goal goal)
     {
         foreach (var page in pages.Values)
-            page.Steps = page.Place == place ? 0 : float.PositiveInfinity;
+            page.Steps = goal.IsOn(page) ? 0 : float.PositiveInfinity;
         for (var improved = true; improved;)
         {
             improved = false;
@@ -21,6 +21,12 @@ sealed class ScreenMap
                     (page.Steps, improved) = (exit.Steps, true);
             }
         }
+    }
+
+    /// <summary>A control of a place, or with no control the place itself.</summary>
+    public sealed record Goal(string Place, string? Control = null)
+    {
+        public bool IsOn(Page page) => page.Place == Place && (Control is null || page.Exits.ContainsKey(Control));
     }
 
     public sealed class Page(string place)

@@ -1,25 +1,29 @@
+using static Workshop.Soak.ScreenMap;
+
 namespace Workshop.Soak;
 
 /// <summary>
-/// The soak's hands outside a fight. It heads for a fight or for a screen with controls that it has seldom tried,
+/// The soak's hands outside a fight. It heads for a fight or for a control that it has seldom tried,
 /// lingers there, and on the way does what no sensible player would.
 /// </summary>
 sealed class Wanderer(RandomStream dice)
 {
     const float ShareOfNonsense = 0.08f, ShareOfDetours = 0.15f, ShareOfHaste = 0.15f, ShareOfFightGoals = 0.4f;
-    const float ShareOfVideosWatched = 0.7f;
-    const int StepsToReachGoal = 60;
+    const float ShareOfVideosWatched = 0.7f, ShareOfHammering = 0.08f;
+    const int StepsToReachGoal = 40, LongestStay = 16, LongestWait = 18;
     const string Waiting = "wait";
 
     static readonly KeyCode[] Keys = [KeyCode.Enter, KeyCode.Enter, .. Enum.GetValues<Control>().Select(control => control.Hotkey())];
     static readonly string[] Words = ["Ash", "Nguyễn Văn Lửa", "ほのお", "<b>bold</b>", " ", "WWWWWWWWWWWWWWWWWWWWWWWW", "7", "-1", "a\"'\\{0}"];
 
     readonly ScreenMap map = new();
-    readonly Dictionary<(string Place, string Control), int> tries = [];
-    readonly SortedSet<string> fights = new(StringComparer.Ordinal);
-    ScreenMap.Exit? taken;
-    string? goal;
-    int stepsLeft;
+    readonly Dictionary<Goal, int> tries = [];
+    readonly List<Goal> fights = [];
+    Page? page;
+    Exit? taken;
+    Goal? goal;
+    Interactive? last;
+    int stepsLeft, waitsLeft, repeatsLeft;
 
     /// <summary>Keeps away from money prices, and so meets shortages and defeats.</summary>
     public bool IsThrifty { get; set; }
@@ -30,61 +34,85 @@ sealed class Wanderer(RandomStream dice)
         if (!sight.IsFight && sight.Controls.Count == 0)
             return;
 
-        var page = map.PageOf(sight);
+        var before = page;
+        page = map.PageOf(sight);
+        waitsLeft = page == before ? waitsLeft - 1 : 0;
+        if (waitsLeft > 0)
+            return;
+
         taken?.LedTo[page] = taken.LedTo.GetValueOrDefault(page) + 1;
         taken = null;
+        if (sight.IsFight && !fights.Contains(new Goal(sight.Place)))
+            fights.Add(new Goal(sight.Place));
         if (sight.IsFight)
-            fights.Add(sight.Place);
-        if (sight.Place == goal)
-            (goal, stepsLeft) = (null, sight.IsFight ? 0 : dice.Range(2, 24));
+            stepsLeft = 0;
     }
 
     public void Act(TestGame game, Sight sight)
     {
-        if (dice.Value < ShareOfNonsense)
+        if (dice.Value < ShareOfNonsense && waitsLeft <= 0)
             DoNonsense(game);
         else if (game.IsAdShowing && dice.Value < ShareOfVideosWatched)
             game.Run(HouseCard.RewardedSeconds);
-        else if (sight.Controls.Count > 0)
-            Use(game, Choose(sight));
+        else if (repeatsLeft-- > 0 && last is { IsReachable: true })
+            game.ClickAt(last.ScreenCenter);
+        else if (sight.Controls.Count > 0 && waitsLeft <= 0)
+            Choose(game, sight);
         game.Tick(dice.Value < ShareOfHaste ? dice.Range(1, 8) : dice.Range(20, 60));
     }
 
     static bool CostsMoney(Interactive control) => control.Walk().OfType<Label>().Any(label => label.Text.Contains('$'));
 
-    /// <summary>A control, or null to wait.</summary>
-    Interactive? Choose(Sight sight)
+    void Choose(TestGame game, Sight sight)
     {
         if (--stepsLeft <= 0)
             PickGoal();
 
-        var page = map.PageOf(sight);
         var options = sight.Controls.Select(group => group.Key).Append(Waiting).ToList();
-        var best = options.MinBy(option => page.ExitBy(option).Steps)!;
-        var knowsWay = goal is not null && float.IsFinite(page.ExitBy(best).Steps);
-        var choice = knowsWay && dice.Value > ShareOfDetours ? best : Draw(options, option => Appeal(sight, option));
-        (taken = page.ExitBy(choice)).Tries++;
-        tries[(sight.Place, choice)] = tries.GetValueOrDefault((sight.Place, choice)) + 1;
-        return choice == Waiting ? null : dice.Pick(sight.Controls[choice].ToList());
+        options.ForEach(option => tries.TryAdd(new Goal(sight.Place, option), 0));
+        var choice = TowardGoal(options) ?? Draw(options, option => Appeal(sight, option));
+        (taken = page!.ExitBy(choice)).Tries++;
+        tries[new Goal(sight.Place, choice)]++;
+        repeatsLeft = 0;
+        if (choice == Waiting)
+            waitsLeft = LongestWait;
+        else
+            Use(game, dice.Pick(sight.Controls[choice].ToList()));
     }
 
-    /// <summary>What has seldom been tried appeals most, a way back least. A list is worth several tries.</summary>
+    string? TowardGoal(List<string> options)
+    {
+        var best = options.MinBy(option => page!.ExitBy(option).Steps)!;
+        if (goal is { Control: { } control } && goal.Place == page!.Place && options.Contains(control))
+        {
+            (goal, stepsLeft) = (null, dice.Range(2, LongestStay));
+            return control;
+        }
+        return goal is not null && float.IsFinite(page!.ExitBy(best).Steps) && dice.Value > ShareOfDetours ? best : null;
+    }
+
+    /// <summary>What has seldom been tried appeals most; a way back or a wait least. A list is worth several tries.</summary>
     float Appeal(Sight sight, string option)
     {
         var controls = sight.Controls[option];
-        var worth = controls.FirstOrDefault() is Button { Hotkey: KeyCode.Escape } ? 0.1f : Math.Clamp(controls.Count(), 1, 9);
-        return MathF.Sqrt(worth / (1 + tries.GetValueOrDefault((sight.Place, option))));
+        var worth = controls.FirstOrDefault() is null or Button { Hotkey: KeyCode.Escape } ? 0.05f : Math.Min(controls.Count(), 9);
+        return MathF.Sqrt(worth / (1 + tries[new Goal(sight.Place, option)]));
     }
 
     void PickGoal()
     {
         stepsLeft = StepsToReachGoal;
         if (fights.Count > 0 && dice.Value < ShareOfFightGoals)
-            goal = dice.Pick([.. fights]);
+            map.AimAt(goal = dice.Pick(fights));
         else if (tries.Count > 0)
-            goal = Draw([.. tries], tried => 1f / tried.Value).Key.Place;
-        if (goal is not null)
-            map.AimAt(goal);
+            AimAtControl(Draw([.. tries], tried => MathF.Pow(1 + tried.Value, -2)).Key);
+    }
+
+    /// <summary>Setting out counts as a try, or a control that can no longer be reached would be aimed at for ever.</summary>
+    void AimAtControl(Goal control)
+    {
+        tries[control]++;
+        map.AimAt(goal = control);
     }
 
     T Draw<T>(List<T> items, Func<T, float> weight)
@@ -93,14 +121,12 @@ sealed class Wanderer(RandomStream dice)
         return items.FirstOrDefault(item => (left -= weight(item)) <= 0, items[^1]);
     }
 
-    void Use(TestGame game, Interactive? control)
+    void Use(TestGame game, Interactive control)
     {
-        if (control is null || (IsThrifty && CostsMoney(control)))
-        {
-            game.Run(seconds: control is null ? 1 : 0);
+        if (IsThrifty && CostsMoney(control))
             return;
-        }
 
+        (last, repeatsLeft) = (control, dice.Value < ShareOfHammering ? dice.Range(2, 16) : 0);
         if (!control.IsReachable)
             Sight.ListAround(control)?.ScrollTo(control);
         game.Tick();

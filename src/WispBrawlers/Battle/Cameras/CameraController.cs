@@ -4,6 +4,10 @@ namespace WispBrawlers.Battle.Cameras;
 public sealed partial class CameraController : Component
 {
     const float WideView = 60, NearView = 45, CloseUpView = 30;
+
+    /// <summary>As far as the arenas are painted; at 4:3 it just holds the widest gap.</summary>
+    const float WidestView = 72;
+
     const float ZoomRate = 2;
 
     /// <summary>Nearer than this, the fighters are shown larger and the arena's bounds don't apply.</summary>
@@ -123,12 +127,20 @@ public sealed partial class CameraController : Component
         if (!isZoomIn && isCheckLimit)
         {
             var isNear = distance < NearDistance;
-            ZoomToward(isNear ? NearView : WideView);
+            ZoomToward(isNear ? NearView : ViewThatHolds(MathF.Abs(hero.X - enemy.X)));
             if (!isNear)
                 goal = new Vector3(Math.Clamp(goal.X, maxXLeft, maxXRight), Math.Clamp(goal.Y, maxYBottom, maxYTop), 0);
         }
 
         Position = Maths.Damp(Position, goal with { Z = Camera.Home.Z }, ref velocity, smoothTime / Pace, Time.Delta);
+    }
+
+    /// <summary>The wide view, or a wider one where a narrow window would lose the fighters off its sides.</summary>
+    float ViewThatHolds(float gap)
+    {
+        const float Margin = 1;
+        var halfHeight = (gap / 2 + Margin) / cam.Aspect;
+        return Math.Clamp(2 * float.RadiansToDegrees(MathF.Atan2(halfHeight, -Camera.Home.Z)), WideView, WidestView);
     }
 
     void ZoomToward(float fieldOfView) => cam.FieldOfView = Maths.Mix(cam.FieldOfView, fieldOfView, ZoomRate * Pace * Time.Delta);
