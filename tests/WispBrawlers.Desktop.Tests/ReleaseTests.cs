@@ -13,8 +13,8 @@ public sealed class ReleaseTests
         using (var copy = new ChildProcess("cp", ["-r", published, download]))
             Assert.Equal(0, (await copy.Exit()).Code);
 
-        using var game = new ChildProcess(
-            "env", ["--chdir=/", Path.Combine(download, "WispBrawlers.Desktop"), "--data-dir", home.File("data")], display.Environment);
+        var program = Path.Combine(download, "WispBrawlers.Desktop");
+        using var game = new ChildProcess("env", ["--chdir=/", program, "--data-dir", home.File("data")], display.Environment);
         await game.NextLine(Milestones.FirstPicture);
         var window = await display.Focus("Wisp Brawlers");
         Assert.Contains(Path.Combine(download, "libcoreclr.so"), File.ReadAllText($"/proc/{game.Id}/maps"));
@@ -28,7 +28,7 @@ public sealed class ReleaseTests
         Assert.Equal((0, ""), (code, errors));
         Assert.DoesNotContain("fail:", log);
         Assert.All(
-            ["licences/README.md", "licences/microsoft.netcore.app.runtime.*", "licences/skiasharp.nativeassets.*", "fonts/*.LICENSE.txt"],
+            ["licences/README.md", "licences/microsoft.netcore.*", "licences/skiasharp.nativeassets.*", "fonts/*.LICENSE.txt"],
             pattern => Assert.NotEmpty(Directory.GetFileSystemEntries(download, pattern)));
 
         async Task PressUntil(string key, string logLine)

@@ -1,6 +1,6 @@
 namespace Workshop.Soak;
 
-/// <summary>The soak's hands in one match: mostly the bot's, sometimes a masher's or idle, and now and then on the pause key.</summary>
+/// <summary>The soak's hands in one match: the bot's, a masher's or idle, and now and then on the pause key.</summary>
 sealed class Brawler(TestGame game, RandomStream dice)
 {
     const float ShareOfMashers = 0.15f, ShareOfIdlers = 0.1f, PausesPerSecond = 0.004f;

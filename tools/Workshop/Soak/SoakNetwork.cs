@@ -4,7 +4,7 @@ using WispBrawlers.Server.Profiles;
 
 namespace Workshop.Soak;
 
-/// <summary>The real server with some rivals on it, behind a line that is sometimes down and an operator who sometimes has news.</summary>
+/// <summary>The real server with some rivals on it. Its line is sometimes down, and it sometimes has news.</summary>
 sealed class SoakNetwork : IHttpTransport, IDisposable
 {
     public const string Outage = "The line is down.";
@@ -50,7 +50,8 @@ sealed class SoakNetwork : IHttpTransport, IDisposable
 
     public void Dispose() => server.Dispose();
 
-    static Task<HttpReply> Answer(object data) => Task.FromResult(HttpReply.Of(JsonSerializer.Serialize(new { code = "0", msg = "ok", data })));
+    static Task<HttpReply> Answer(object data) =>
+        Task.FromResult(HttpReply.Of(JsonSerializer.Serialize(new { code = "0", msg = "ok", data })));
 
     static Profile Rival(int number) => new()
     {

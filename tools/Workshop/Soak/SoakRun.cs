@@ -14,7 +14,8 @@ public sealed class SoakRun(int seed, TextWriter progress)
     const int Megabyte = 1 << 20;
 
     /// <summary>Chances at each step, which lasts about a second.</summary>
-    const float ChanceOfAbsence = 0.0008f, ChanceOfResize = 0.001f, ChanceOfOutage = 0.001f, ChanceOfRepair = 0.01f, ChanceOfDrawing = 0.002f;
+    const float ChanceOfAbsence = 0.0008f, ChanceOfResize = 0.001f, ChanceOfDrawing = 0.002f,
+        ChanceOfOutage = 0.002f, ChanceOfRepair = 0.01f;
 
     static readonly Vector2[] Windows = [new(1280, 720), new(960, 720), new(1680, 720)];
 
@@ -23,7 +24,8 @@ public sealed class SoakRun(int seed, TextWriter progress)
     readonly ManualTime clock = new();
     readonly IncrementalHash hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
     readonly SortedSet<string> reached = new(StringComparer.Ordinal);
-    readonly Dictionary<string, int> fights = Enum.GetValues<GameMode>().Except([GameMode.Tournament]).ToDictionary(mode => $"{mode}", _ => 0);
+    readonly Dictionary<string, int> fights = Enum.GetValues<GameMode>().Except([GameMode.Tournament])
+        .ToDictionary(mode => $"{mode}", _ => 0);
     readonly List<string> trail = [];
     readonly List<int> heapMb = [];
     long ticks, length;
@@ -77,7 +79,7 @@ public sealed class SoakRun(int seed, TextWriter progress)
             Hash(string.Join('\n', store.Keys.Order(StringComparer.Ordinal).Select(key => $"{key}={store.Read(key)}")));
     }
 
-    /// <summary>Plays from a start of the game to a quit at any moment. Most sittings are short; a few are long enough to show a leak.</summary>
+    /// <summary>Plays from a start to a quit at any moment. A few sittings are long enough to show a leak.</summary>
     void Sit(EngineServices services, SoakNetwork network, Wanderer wanderer)
     {
         var end = ++ticks + (long)(TicksPerMinute * (dice.Value < 0.1f ? dice.Range(30f, 120f) : dice.Range(1f, 15f)));
@@ -93,20 +95,24 @@ public sealed class SoakRun(int seed, TextWriter progress)
             wanderer.Notice(sight);
             Guard(() => Record(game, sight));
             TellFaults(game);
-            Guard(() => Act(game, sight, wanderer));
+            Guard(() => Act(game, sight, wanderer, watchdog.IsSuspicious));
             Guard(() => Disturb(game, network));
             if (ticks * Checkpoints / length > heapMb.Count)
                 Checkpoint();
         }
+        watchdog.CheckAllIsSaved(game);
     }
 
-    void Act(TestGame game, Sight sight, Wanderer wanderer)
+    void Act(TestGame game, Sight sight, Wanderer wanderer, bool mayBeStuck)
     {
         if (!sight.IsFight)
         {
             if (brawler is { HoldsKeys: true })
                 brawler.LetGo();
-            wanderer.Act(game, sight);
+            if (mayBeStuck)
+                wanderer.Flee(game, sight);
+            else
+                wanderer.Act(game, sight);
             return;
         }
 
@@ -176,7 +182,7 @@ public sealed class SoakRun(int seed, TextWriter progress)
     void Checkpoint()
     {
         heapMb.Add((int)(GC.GetTotalMemory(forceFullCollection: true) / Megabyte));
-        progress.WriteLine($"{Now} {fights.Values.Sum()} fights, {reached.Count} screens, story level {storyLevel}, heap {heapMb[^1]} MB");
+        progress.WriteLine($"{Now} {fights.Values.Sum()} fights, {reached.Count} screens, level {storyLevel}, heap {heapMb[^1]} MB");
     }
 
     void Hash(string text) => hash.AppendData(Encoding.UTF8.GetBytes(text));

@@ -7,9 +7,9 @@ public sealed class SoakVerb : IVerb
 {
     public Command Build()
     {
-        var seed = new Option<int>("--seed") { HelpName = "N", Description = "The same seed plays the same game.", DefaultValueFactory = _ => 1 };
-        var minutes = new Option<int>("--minutes") { HelpName = "M", Description = "Game minutes to play.", DefaultValueFactory = _ => 60 };
-        var pictures = new Option<string>("--out") { HelpName = "DIR", Description = "Where to put a picture of each screen and fault." };
+        var seed = Number("--seed", "N", "The same seed plays the same game.", fallback: 1);
+        var minutes = Number("--minutes", "M", "Game minutes to play.", fallback: 60);
+        var pictures = new Option<string>("--out") { HelpName = "DIR", Description = "For a picture of each screen and fault." };
         var command = new Command("soak", "Play from an empty save with random clicks and keys, bot fights, restarts and day changes.")
         {
             seed, minutes, pictures,
@@ -23,4 +23,7 @@ public sealed class SoakVerb : IVerb
         });
         return command;
     }
+
+    static Option<int> Number(string name, string helpName, string description, int fallback) =>
+        new(name) { HelpName = helpName, Description = description, DefaultValueFactory = _ => fallback };
 }

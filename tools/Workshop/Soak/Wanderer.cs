@@ -9,19 +9,20 @@ namespace Workshop.Soak;
 sealed class Wanderer(RandomStream dice)
 {
     const float ShareOfNonsense = 0.08f, ShareOfDetours = 0.15f, ShareOfHaste = 0.15f, ShareOfFightGoals = 0.4f;
-    const float ShareOfVideosWatched = 0.7f, ShareOfHammering = 0.08f;
+    const float ShareOfVideosWatched = 0.7f, ShareOfHammering = 0.08f, ShareOfRematches = 0.5f;
     const int StepsToReachGoal = 40, LongestStay = 16, LongestWait = 18;
     const string Waiting = "wait";
 
     static readonly KeyCode[] Keys = [KeyCode.Enter, KeyCode.Enter, .. Enum.GetValues<Control>().Select(control => control.Hotkey())];
-    static readonly string[] Words = ["Ash", "Nguyễn Văn Lửa", "ほのお", "<b>bold</b>", " ", "WWWWWWWWWWWWWWWWWWWWWWWW", "7", "-1", "a\"'\\{0}"];
+    static readonly string[] Words =
+        ["Ash", "Nguyễn Văn Lửa", "ほのお", "<b>bold</b>", " ", "WWWWWWWWWWWWWWWWWWWWWWWW", "7", "-1", "a\"'\\{0}"];
 
     readonly ScreenMap map = new();
     readonly Dictionary<Goal, int> tries = [];
     readonly List<Goal> fights = [];
     Page? page;
     Exit? taken;
-    Goal? goal;
+    Goal? goal, fought;
     Interactive? last;
     int stepsLeft, waitsLeft, repeatsLeft;
 
@@ -42,23 +43,35 @@ sealed class Wanderer(RandomStream dice)
 
         taken?.LedTo[page] = taken.LedTo.GetValueOrDefault(page) + 1;
         taken = null;
-        if (sight.IsFight && !fights.Contains(new Goal(sight.Place)))
-            fights.Add(new Goal(sight.Place));
-        if (sight.IsFight)
-            stepsLeft = 0;
+        if (!sight.IsFight)
+            return;
+        (fought, stepsLeft) = (new Goal(sight.Place), 0);
+        if (!fights.Contains(fought))
+            fights.Add(fought);
     }
 
     public void Act(TestGame game, Sight sight)
     {
         if (dice.Value < ShareOfNonsense && waitsLeft <= 0)
             DoNonsense(game);
-        else if (game.IsAdShowing && dice.Value < ShareOfVideosWatched)
+        else if (HouseCard.Showing is { IsRewarded: true } && dice.Value < ShareOfVideosWatched)
             game.Run(HouseCard.RewardedSeconds);
         else if (repeatsLeft-- > 0 && last is { IsReachable: true })
             game.ClickAt(last.ScreenCenter);
         else if (sight.Controls.Count > 0 && waitsLeft <= 0)
             Choose(game, sight);
         game.Tick(dice.Value < ShareOfHaste ? dice.Range(1, 8) : dice.Range(20, 60));
+    }
+
+    /// <summary>Tries to get out by any means, so that only a true dead end counts as a stall.</summary>
+    public void Flee(TestGame game, Sight sight)
+    {
+        taken = null;
+        if (sight.Controls.Count == 0 || dice.Range(0, 2) == 0)
+            game.Back();
+        else
+            Use(game, dice.Pick(dice.Pick([.. sight.Controls]).ToList()));
+        game.Run(seconds: 1);
     }
 
     static bool CostsMoney(Interactive control) => control.Walk().OfType<Label>().Any(label => label.Text.Contains('$'));
@@ -102,10 +115,13 @@ sealed class Wanderer(RandomStream dice)
     void PickGoal()
     {
         stepsLeft = StepsToReachGoal;
-        if (fights.Count > 0 && dice.Value < ShareOfFightGoals)
+        if (fought is not null && dice.Value < ShareOfRematches)
+            map.AimAt(goal = fought);
+        else if (fights.Count > 0 && dice.Value < ShareOfFightGoals)
             map.AimAt(goal = dice.Pick(fights));
         else if (tries.Count > 0)
             AimAtControl(Draw([.. tries], tried => MathF.Pow(1 + tried.Value, -2)).Key);
+        fought = null;
     }
 
     /// <summary>Setting out counts as a try, or a control that can no longer be reached would be aimed at for ever.</summary>

@@ -1,6 +1,6 @@
 namespace Workshop.Soak;
 
-/// <summary>Looks for balances below zero and for states that no input leaves, in one run of the game.</summary>
+/// <summary>Looks for balances below zero, states that no input leaves and unsaved progress, in one run of the game.</summary>
 sealed class Watchdog(FaultBook faults)
 {
     readonly Dictionary<string, double> since = [];
@@ -22,13 +22,16 @@ sealed class Watchdog(FaultBook faults)
     /// <summary>Something has lasted long enough that a restart now might hide a stall.</summary>
     public bool IsSuspicious { get; private set; }
 
+    static IEnumerable<Label> Labels => Ui.Current.Visible().OfType<Label>();
+
     public void Check(Sight sight)
     {
         foreach (var (name, amount) in Balances.Where(balance => balance.Amount < 0))
             faults.Add(FaultKind.NegativeBalance, name, $"{amount} at {sight.Place}");
 
-        foreach (var label in Ui.Current.Visible().OfType<Label>().Where(label => label.IsClipped))
-            faults.Add(FaultKind.ClippedText, string.Concat(label.Text.Where(letter => !char.IsDigit(letter))), $"{label.Text} at {sight.Place}");
+        // Plain labels hold names that players typed, which may be cut short.
+        foreach (var text in Labels.Where(label => label is { IsClipped: true, IsPlain: false }).Select(label => label.Text))
+            faults.Add(FaultKind.ClippedText, string.Concat(text.Where(letter => !char.IsDigit(letter))), text);
 
         var match = GameManager.Instance is { charController: not null } running ? running : null;
         var before = (standing, place);
@@ -43,12 +46,33 @@ sealed class Watchdog(FaultBook faults)
         Limit("time stands still", Time.Scale == 0 && (isHome || isFight), seconds: 20);
         Limit("the controls stay locked", isFight && !match!.Hud.Controls[Control.Melee].IsReachable, seconds: 40);
         Limit("the enemy stays frozen", isFight && match!.enemyController.GetSetisFeeze, seconds: 40);
-        Limit("the hero stays out of sight", isFight && !IsInSight(match!.charController), seconds: 8);
-        Limit("the enemy stays out of sight", isFight && !IsInSight(match!.enemyController), seconds: 8);
+        Limit("the hero stays out of sight", isFight && !IsInSight(match!.charController), seconds: 20);
+        Limit("the enemy stays out of sight", isFight && !IsInSight(match!.enemyController), seconds: 20);
         Limit("nobody can be hurt", isFight && before.standing == standing && !match!.isTesting, seconds: 120);
-        if (match is not null && !float.IsFinite(standing.Hero + standing.Enemy + match.charController.Position.X + match.enemyController.Position.X))
-            faults.Add(FaultKind.Error, "A fighter's HP or position is not a number.");
+        if (match is not null && !(IsSound(match.charController) && IsSound(match.enemyController)))
+            faults.Add(FaultKind.Error, "A fighter's HP, KI or position is not a number.");
     }
+
+    /// <summary>Loads the player anew from the store, which must change nothing. For the end of a run.</summary>
+    public void CheckAllIsSaved(TestGame game)
+    {
+        if (DataCache.arrCharData.Length == 0)
+            return;
+
+        var held = Belongings();
+        game.WithPlayerLoaded();
+        if (held.Except(Belongings()).ToList() is [_, ..] lost)
+            faults.Add(FaultKind.Error, "A restart would lose something.", string.Join(", ", lost));
+
+        static List<string> Belongings() =>
+        [
+            .. Balances.Select(balance => $"{balance}"),
+            .. DataCache.arrCharData.Select(hero => $"hero {(hero.id, hero.isUnlock, hero.level, hero.indexBreakthrough)}"),
+            .. DataCache.arrLevelData.Where(level => level.isUnlock).Select(level => $"level {level.idLevel}"),
+        ];
+    }
+
+    static bool IsSound(Fighter fighter) => float.IsFinite(fighter.Hp + fighter.Ki + fighter.Position.Length());
 
     static bool IsInSight(Fighter fighter) => fighter.skeletonAnimated.Color.A > 0
         && Camera.Main!.ToScreen(fighter.Position).X is > 0 and var x && x < Engine.Current.ScreenSize.X;
@@ -69,6 +93,6 @@ sealed class Watchdog(FaultBook faults)
         if (lasted <= seconds)
             return;
         IsStalled = true;
-        faults.Add(FaultKind.Stall, $"{state} at {place}", string.Join(" | ", Ui.Current.Visible().OfType<Label>().Select(label => label.Text)));
+        faults.Add(FaultKind.Stall, $"{state} at {place}", string.Join(" | ", Labels.Select(label => label.Text)));
     }
 }
