@@ -26,7 +26,7 @@ public sealed class HeroSourceTests
             }
             else if (game.IsOpen<Form3Day>())
             {
-                game.Click(game.Menu.form3Day.View.itemGiftThreeDays.Single(cell => cell.Gift.NoHero == hero.id).btnClick);
+                game.Click(game.Menu.form3Day.View.itemGiftThreeDays.Single(cell => cell.NoHero == hero.id).btnClick);
                 game.Back();
             }
             game.Run(seconds: 1.6);

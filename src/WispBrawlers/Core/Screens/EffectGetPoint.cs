@@ -1,16 +1,16 @@
 namespace WispBrawlers.Core.Screens;
 
-/// <summary>Shows an amount just gained for two seconds. It takes no input.</summary>
+/// <summary>Shows an amount just gained for two seconds, in a corner, clear of the goods that came with it. It takes no input.</summary>
 public sealed class EffectGetPoint : FormBase
 {
     const float ShownSeconds = 2;
 
     Sequence? waitClose;
 
-    public Label txtCoin { get; } = Kit.Title("", size: 60);
+    public Label txtCoin { get; } = Kit.Title("", size: 40);
 
     /// <summary>What was gained: coins, unless the owner sets another picture.</summary>
-    public Image imgIcon { get; } = Kit.Icon(Icons.Coin, 84);
+    public Image imgIcon { get; } = Kit.Icon(Icons.Coin, 58);
 
     public int point { get; private set; }
 
@@ -33,11 +33,11 @@ public sealed class EffectGetPoint : FormBase
     }
 
     protected override Widget Build() => Kit.Stack(
-        Kit.Glow(Palette.Ink, 820).Sized(height: 420),
-        Kit.Rays(Palette.Gold.WithAlpha(0.8f), 440),
-        Kit.Strip(imgIcon.Margins(left: -20), txtCoin).Pad(40, 4)
+        Kit.Glow(Palette.Ink, 460).Sized(height: 220),
+        Kit.Rays(Palette.Gold.WithAlpha(0.8f), 230),
+        Kit.Strip(imgIcon.Margins(left: -20), txtCoin).Pad(34, 2)
             .On(Plates.Strip with { Rim = Palette.Gold, Glow = Palette.Ember, Edge = 4 }))
-        .PoppingIn().SlidingIn(x: 0, y: 50);
+        .At(Anchor.TopRight, 28, 76).PoppingIn().SlidingIn(x: 0, y: 50);
 
     IEnumerator<Wait> IEWaitClose(float seconds)
     {

@@ -15,16 +15,22 @@ public sealed class ItemGiftThreeDay : MilestoneCell
         Picture.Holding(AvataHero, Rank);
     }
 
-    public GiftFor3Day Gift { get; private set; } = new(0, 0);
+    public int coinAdd { get; private set; }
+
+    /// <summary>The gems.</summary>
+    public int CrystalAdd { get; private set; }
+
+    /// <summary>The hero's id; 0 for none.</summary>
+    public int NoHero { get; private set; }
 
     public void _Init(GiftFor3Day gift)
     {
-        Gift = gift;
+        (coinAdd, CrystalAdd, NoHero) = gift;
         Rewards.DestroyChildren();
-        Rewards.AddRange(Line(Icons.Coin, gift.coint), Line(Icons.Gem, gift.Crystal));
-        HideBox(AvataHero.Active = Rank.Active = gift.NoHero > 0);
-        if (gift.NoHero > 0)
-            (AvataHero.Sprite, Rank.Sprite) = (Portraits.Round(gift.NoHero), RankBadges.Of(HeroTable.Heroes[gift.NoHero].rank));
+        Rewards.AddRange(Line(Icons.Coin, coinAdd), Line(Icons.Gem, CrystalAdd));
+        HideBox(AvataHero.Active = Rank.Active = NoHero > 0);
+        if (NoHero > 0)
+            (AvataHero.Sprite, Rank.Sprite) = (Portraits.Round(NoHero), RankBadges.Of(HeroTable.Heroes[NoHero].rank));
         Dress(ThreeDayEvent.IsReached(Id), ThreeDayEvent.IsPaid(Id));
 
         static Widget? Line(Sprite icon, int amount) =>
@@ -36,7 +42,7 @@ public sealed class ItemGiftThreeDay : MilestoneCell
         if (!TryPay())
             return;
         SoundController.Required.PlaySound(MenuSound.Gift);
-        Forms.Get<PopupGetAll>()._Init(Gift.coint, Gift.Crystal, Gift.NoHero);
+        Forms.Get<PopupGetAll>()._Init(coinAdd, CrystalAdd, NoHero);
         Opened();
     }
 
@@ -52,10 +58,10 @@ public sealed class ItemGiftThreeDay : MilestoneCell
         if (!ThreeDayEvent.IsClaimable(Id))
             return false;
         ThreeDayEvent.SetPaid(Id, true);
-        Payout.Coins(Gift.coint, "threedayevent");
-        VariableSystem.AddGems(Gift.Crystal);
-        if (Gift.NoHero > 0)
-            Payout.Hero(Gift.NoHero);
+        Payout.Coins(coinAdd, "threedayevent");
+        VariableSystem.AddGems(CrystalAdd);
+        if (NoHero > 0)
+            Payout.Hero(NoHero);
         return true;
     }
 }

@@ -1,15 +1,14 @@
 namespace WispBrawlers.Economy.Souls;
 
 /// <summary>A cell of the merge and split tabs: a tier held, or an empty socket.</summary>
-public sealed class ItemSoulMerge : Widget
+public sealed class ItemSoulMerge : SoulSlot
 {
-    readonly SoulFace face = new(90);
     readonly Label txtCountItem = Kit.Heading("", 22, Palette.Gold);
     readonly Tile objItem;
 
-    public ItemSoulMerge(Action onClick)
+    public ItemSoulMerge(Action onClick) : base(pictureSize: 90)
     {
-        objItem = Kit.Tile(Tone.Violet, onClick, face, txtCountItem.At(Anchor.BottomRight, 8, 28));
+        objItem = Kit.Tile(Tone.Violet, onClick, Face, txtCountItem.At(Anchor.BottomRight, 8, 28));
         AddRange(Kit.Stack(Kit.Icon(Art.Get("souls/seal"), 70).Faded(0.1f)).Stretched().On(Plates.Well), objItem.Stretched());
         this.Sized(124, 148);
     }
@@ -26,7 +25,7 @@ public sealed class ItemSoulMerge : Widget
     {
         (ID, countItem) = ((int)tier, count);
         (objItem.Active, objItem.Plate, objItem.IsSelected) = (true, SoulKit.CardOf(tier), isChosen);
-        face.Show(tier);
+        ShowSoul(tier);
         txtCountItem.Text = Showcase.Plus(count);
     }
 

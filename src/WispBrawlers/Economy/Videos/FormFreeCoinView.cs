@@ -40,7 +40,7 @@ public sealed class FormFreeCoinView : FormView
 
     static Label WheelRange()
     {
-        var coins = WheelTable.Standard.segments.Select(prize => prize.coins).Order().Select(Utils.formatStringWithDot).ToList();
+        var coins = WheelTable.Standard.arrGiftAdd.Order().Select(Utils.formatStringWithDot).ToList();
         return Kit.Title($"{coins[0]} - {coins[^1]}", 38);
     }
 

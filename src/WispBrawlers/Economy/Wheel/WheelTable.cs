@@ -7,6 +7,9 @@ public sealed record WheelTable(int spinPrice, int freeWaitSeconds, IReadOnlyLis
 
     public static WheelTable Standard => field ??= Tables.Load<WheelTable>(Name);
 
+    /// <summary>The coins of each segment.</summary>
+    public IEnumerable<int> arrGiftAdd => segments.Select(prize => prize.coins);
+
     /// <summary>From 0 to 1.</summary>
     public float ChanceOf(WheelPrize prize) => prize.weight / segments.Sum(segment => segment.weight);
 }
