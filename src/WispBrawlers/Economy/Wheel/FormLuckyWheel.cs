@@ -32,7 +32,7 @@ public sealed class FormLuckyWheel : FormBase<FormLuckyWheelView>, IPrizeScreen
     {
         if (miniGame_Controller.spinning)
             return;
-        Underneath.Restore();
+        Underneath.RestoreHeroes();
         CC_Ads.Current.DestroyMREC();
         base.Close();
     }
