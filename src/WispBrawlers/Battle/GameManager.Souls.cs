@@ -4,4 +4,6 @@ namespace WispBrawlers.Battle;
 public sealed partial class GameManager
 {
     public FormShopSpecial formShopSpecial => Forms.Get<FormShopSpecial>();
+
+    public PopupGetSoul popupGetSouls => Forms.Get<PopupGetSoul>();
 }

@@ -46,7 +46,8 @@ public sealed class ItemShopSpecial(FormShopSpecial form, TypeUnlock _typeAdd) :
     /// <summary>Grants the souls, which have been paid for, and leaves the stall.</summary>
     public void HandOver()
     {
-        FormSoulManager.AddGift((int)soulsID, soulsAdd, showPopup: true);
+        VariableSystem.AddSouls(soulsID, soulsAdd);
+        GameManager.Required.popupGetSouls._Init(soulsAdd, (int)soulsID);
         Sfx.Play("reward/pack");
         Active = false;
         form.CheckBoughtAllPack();
