@@ -31,6 +31,9 @@ public sealed class FightBot(TestGame game, int seed = 1, double reactionSeconds
         Special,
     }
 
+    /// <summary>Makes it a player who knows one attack, and charges KI for it.</summary>
+    public Control? OnlyAttack { get; init; }
+
     CharController Hero => game.Hero;
 
     /// <summary>Plays until a fighter falls and says whether the hero won. Throws if nobody has fallen in time.</summary>
@@ -66,7 +69,7 @@ public sealed class FightBot(TestGame game, int seed = 1, double reactionSeconds
         var gap = sight.Position - Hero.Position;
         tapTicks--;
         if (--planTicks <= 0)
-            (plan, planTicks) = (Choose(sight, MathF.Abs(gap.X)), reactionTicks + dice.Range(4, 16));
+            (plan, planTicks) = (OnlyAttack is { } attack ? Repeat(attack) : Choose(sight, MathF.Abs(gap.X)), reactionTicks + dice.Range(4, 16));
         Follow(gap);
     }
 
@@ -109,6 +112,16 @@ public sealed class FightBot(TestGame game, int seed = 1, double reactionSeconds
             _ => Plan.Brawl,
         };
     }
+
+    Plan Repeat(Control attack) => attack switch
+    {
+        Control.Melee => Plan.Brawl,
+        Control.Skill1 when Hero.Ki >= Hero.kiUsingSkill1 => Plan.Shoot,
+        Control.Teleport when Hero.Ki >= Hero.KiUsingTele => Plan.Teleport,
+        Control.Power1 when Hero.Ki >= Hero.kiUsingPower1 && !Hero.activeSkillPower1.IsCooldown => Plan.Power1,
+        Control.Power2 when Hero.Ki >= Hero.kiUsingPower2 && !Hero.activeSkillPower2.IsCooldown => Plan.Power2,
+        _ => Plan.Charge,
+    };
 
     void Follow(Vector3 gap)
     {

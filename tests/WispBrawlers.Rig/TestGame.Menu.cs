@@ -39,7 +39,7 @@ public sealed partial class TestGame
     /// <summary>Makes the loaded player one of a few evenings: in the third saga, with eleven heroes and something to spend.</summary>
     public void BecomeSeasoned()
     {
-        (VariableSystem.Coins, VariableSystem.CoinPvp, VariableSystem.LevelMax) = (48_250, 320, 41);
+        (VariableSystem.Coins, VariableSystem.CoinPvp, VariableSystem.LevelMax) = (482_500, 320, 41);
         foreach (var (hero, level) in new[] { (0, 9), (4, 6), (8, 4), (11, 7), (14, 2), (12, 10), (30, 3), (34, 5), (43, 8), (9, 1) })
             GrantHero(hero, level);
         GrantHero(2, level: 12, breakthrough: 2);

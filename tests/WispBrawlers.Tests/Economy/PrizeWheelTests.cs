@@ -114,13 +114,14 @@ public sealed class PrizeWheelTests
     public void Quitting_at_any_moment_of_a_free_spin_keeps_one_prize_and_the_wait(double seconds)
     {
         using var first = AtWheel(coins: 0);
+        var prize = Form.Wheel.Segments.First().Prize.coins;
         foreach (var segment in Form.Wheel.Segments)
-            segment.Probability = segment.Prize.coins == 750 ? 1 : 0;
+            segment.Probability = segment.Prize.coins == prize ? 1 : 0;
         first.Click(Key.FreeSpin);
         first.Run(seconds);
 
         using var game = Open(first.Restart(startUp: false).EnterMenu());
-        Assert.Equal(750, VariableSystem.Coins);
+        Assert.Equal(prize, VariableSystem.Coins);
         Assert.False(Buttons.btnFree.IsReachable);
     }
 

@@ -9,7 +9,7 @@ public sealed class SoulMarketTests
     [Fact]
     public void The_shop_sells_up_to_the_days_limit_for_the_currency_chosen()
     {
-        using var game = InMarket(Key.SoulShop, _ => (VariableSystem.Coins, VariableSystem.CoinPvp) = (20_000, 1000));
+        using var game = InMarket(Key.SoulShop, _ => (VariableSystem.Coins, VariableSystem.CoinPvp) = (200_000, 1000));
         var (shop, row) = (Hub.formShopSoul, SoulTables.Shop[4]);
         game.Click("Soul 5");
         game.Click("plus");
@@ -17,7 +17,7 @@ public sealed class SoulMarketTests
 
         game.Click(shop.View.BuyForCoins);
         game.Click(shop.View.BuyForCoins);
-        Assert.Equal((20_000 - 3 * row.priceCoin, 1000, 3), (VariableSystem.Coins, VariableSystem.CoinPvp, VariableSystem.Soul5));
+        Assert.Equal((200_000 - 3 * row.priceCoin, 1000, 3), (VariableSystem.Coins, VariableSystem.CoinPvp, VariableSystem.Soul5));
         Assert.Equal((1, row.priceCoin), (shop.countInBuy, shop.coinBuy));
 
         game.Run(1);

@@ -10,7 +10,7 @@ public sealed class SoulTraderTests
     [InlineData(9, 4)]
     public void The_trader_sells_what_the_next_breakthrough_lacks_once_in_each_way(int held, int offered)
     {
-        using var game = AtTrader(held, coins: 50_000, gems: 500);
+        using var game = AtTrader(held, coins: 500_000, gems: 500);
         var (trader, prices) = (game.Match.formShopSpecial, SoulTables.arrDataPrice[4]);
 
         foreach (var spot in trader.View.arrItemShopSpecial.Select(cell => cell.Buy.ScreenCenter).ToList())
@@ -21,7 +21,7 @@ public sealed class SoulTraderTests
 
         // The smallest pack holds five, and 12.5 rounds to the even 12.
         Assert.Equal(held + 2 * offered + 12, VariableSystem.Soul5);
-        Assert.Equal(50_000 - prices.priceCoin * offered, VariableSystem.Coins);
+        Assert.Equal(500_000 - prices.priceCoin * offered, VariableSystem.Coins);
         Assert.Equal(500 - MathF.Round(prices.priceCoinPvp * offered), VariableSystem.CoinPvp);
         Assert.True(game.Shows(Key.TitleBoughtAllSpecial));
     }

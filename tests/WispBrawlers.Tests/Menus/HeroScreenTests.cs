@@ -67,9 +67,10 @@ public sealed class HeroScreenTests
         Assert.True(game.Shows(Key.NewHero) && game.Shows("2/84"));
 
         game.Run(1.6);
+        VariableSystem.AddCoins(Hero(Skarn).coinUpgrade);
         game.Click(Key.Upgrade);
         using var restarted = game.Restart(startUp: false).WithPlayerLoaded();
-        Assert.Equal((true, 1, 50), (Hero(Skarn).isUnlock, Hero(Skarn).level, VariableSystem.Coins));
+        Assert.Equal((true, 1, 100), (Hero(Skarn).isUnlock, Hero(Skarn).level, VariableSystem.Coins));
     }
 
     [Fact]
@@ -78,7 +79,7 @@ public sealed class HeroScreenTests
         using var game = TestGame.InMenu(player =>
         {
             player.GrantHero(0, level: 13);
-            VariableSystem.Coins = 50;
+            VariableSystem.Coins = Hero(0).coinUpgrade;
         });
         game.LookAt(0);
         Assert.True(game.Shows("HP : 1380") && game.Shows("+60"));
@@ -189,7 +190,7 @@ public sealed class HeroScreenTests
     [Fact]
     public void Progress_made_while_a_hero_is_on_show_is_built_on_and_not_overwritten()
     {
-        using var game = TestGame.InMenu(_ => VariableSystem.Coins = 500);
+        using var game = TestGame.InMenu(_ => VariableSystem.Coins = Hero(0).coinUpgrade);
         game.LookAt(0);
 
         DataCache.GetDataChar();

@@ -25,7 +25,7 @@ public sealed class VersusTests
 
         Assert.Equal((4, 9), (game.Hero.HeroId, game.Enemy.HeroId));
         Assert.Equal((GameMode.Versus, DifficultMode.God), (VariableSystem.gameMode, VariableSystem.diffMode));
-        Assert.Equal((1350, 1.1f * 1.18f), (VariableSystem.coinRewardVerus, VariableSystem.factorIncVerus));
+        Assert.Equal((13_500, 1.1f * 1.18f), (VariableSystem.coinRewardVerus, VariableSystem.factorIncVerus));
         Assert.Equal((true, 4), (VariableSystem.IsSelectedMap, VariableSystem.idMapSelected));
     }
 
