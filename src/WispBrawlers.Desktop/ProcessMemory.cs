@@ -9,8 +9,8 @@ public static unsafe class ProcessMemory
     const int OwnMappingThreshold = -3;
     const int MostArenas = -8;
 
-    const int LargeBlockBytes = 3 << 20;
-    const int SpareBytes = 16 << 20;
+    const int LargeBlockBytes = 512 << 10;
+    const int SpareBytes = 8 << 20;
     const int Arenas = 2;
 
     /// <summary>

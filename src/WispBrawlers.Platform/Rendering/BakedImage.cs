@@ -21,15 +21,22 @@ sealed class BakedImage(SKImage image, Action<BakedImage> released)
     public SKImage Use()
     {
         Touch();
+        Upload();
+        return image;
+    }
+
+    /// <summary>Moves the pixels into the window's graphics context, and says whether that was still to do.</summary>
+    public bool Upload()
+    {
         if (isUploaded || BakedImages.Gpu is not { } gpu)
-            return image;
+            return false;
         isUploaded = true;
         if (image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } texture)
         {
             image.Dispose();
             image = texture;
         }
-        return image;
+        return true;
     }
 
     /// <summary>The image as a shader that covers a size, which is the same at every call.</summary>

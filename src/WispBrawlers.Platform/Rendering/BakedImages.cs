@@ -16,7 +16,7 @@ public static class BakedImages
     static readonly List<BakedImage> images = [];
     static long bytes;
 
-    /// <summary>The window's graphics context. An image moves into it when first shown, so that its pixels are held only once.</summary>
+    /// <summary>The window's graphics context. Images move into it, so that their pixels are held only once.</summary>
     public static GRContext? Gpu
     {
         get;
@@ -46,6 +46,21 @@ public static class BakedImages
         var budget = (long)(Budget * Math.Max(1, screenSize.X * screenSize.Y / BudgetedPixels));
         if (bytes > budget)
             TrimTo(budget * 15 / 16, spareSince: Frame - SafeFrames);
+        if (Gpu is not null)
+            UploadOne();
+    }
+
+    /// <summary>What was baked ahead goes up an image a frame, instead of all at once when it is first shown.</summary>
+    static void UploadOne()
+    {
+        lock (images)
+        {
+            foreach (var image in images)
+            {
+                if (image.Upload())
+                    return;
+            }
+        }
     }
 
     static void TrimTo(long wanted, long spareSince)

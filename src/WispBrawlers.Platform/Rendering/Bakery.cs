@@ -16,7 +16,7 @@ static class Bakery
     static readonly Dictionary<object, Action> orders = [];
 
     /// <summary>Drawing a frame twice has its price, so a frame first spends this long on baking small things itself.</summary>
-    static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(4);
+    static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(2);
 
     static bool takesOrders;
     static long? bakingSince;

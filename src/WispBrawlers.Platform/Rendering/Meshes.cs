@@ -11,17 +11,26 @@ static class Meshes
 {
     const string Skia = "libSkiaSharp";
 
-    /// <summary>Without <paramref name="indices"/>, every three corners are a triangle; without <paramref name="colors"/>, all are white.</summary>
+    /// <summary>
+    /// Overwrites <paramref name="positions"/>. Without <paramref name="indices"/>, every three corners are a triangle;
+    /// without <paramref name="colors"/>, all are white.
+    /// </summary>
     public static void DrawMesh(
-        this SKCanvas canvas, SKPaint paint, ReadOnlySpan<Vector2> positions, ReadOnlySpan<Vector2> texels,
+        this SKCanvas canvas, SKPaint paint, Span<Vector2> positions, ReadOnlySpan<Vector2> texels,
         ReadOnlySpan<uint> colors = default, ReadOnlySpan<ushort> indices = default)
     {
+        // Skia needs one shader for meshes in screen pixels, and another for each kind of transform.
+        var m = canvas.TotalMatrix;
+        var toScreen = new Matrix3x2(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, m.TransX, m.TransY);
+        foreach (ref var position in positions)
+            position = Vector2.Transform(position, toScreen);
+        canvas.ResetMatrix();
         var vertices = CopyVertices(
             (int)SKVertexMode.Triangles, positions.Length, in positions[0], in texels[0],
             in MemoryMarshal.GetReference(colors), indices.Length, in MemoryMarshal.GetReference(indices));
         DrawVertices(canvas.Handle, vertices, (int)SKBlendMode.Modulate, paint.Handle);
         ReleaseVertices(vertices);
-        GC.KeepAlive(canvas);
+        canvas.SetMatrix(m);
         GC.KeepAlive(paint);
     }
 

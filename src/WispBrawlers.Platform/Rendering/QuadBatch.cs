@@ -72,12 +72,12 @@ sealed class QuadBatch
         paint.Shader = null;
     }
 
-    /// <summary>In whole octaves, so that something that grows is not baked again at every step.</summary>
+    /// <summary>One of 1.4, 2.8, 5.6 and so on: octaves apart, so that something that grows is not baked again at every step.</summary>
     static float BakeScale(SKCanvas canvas, float unitsPerArtPixel)
     {
         var m = canvas.TotalMatrix;
         var scale = unitsPerArtPixel * Math.Max(float.Hypot(m.ScaleX, m.SkewY), float.Hypot(m.SkewX, m.ScaleY));
-        return MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale)));
+        return MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) - 0.5f) + 0.5f);
     }
 
     void Put(Vector2 position, Vector2 texel, SKColor color)

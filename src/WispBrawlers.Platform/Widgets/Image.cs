@@ -5,9 +5,6 @@ namespace WispBrawlers.Platform.Widgets;
 /// <summary>A sprite, a surface or a plain colour, which may be only partly filled.</summary>
 public class Image(Sprite? sprite = null) : Widget, IFillable
 {
-    const int WedgeSteps = 180;
-    static readonly SKPath?[] Wedges = new SKPath?[WedgeSteps + 1];
-
     Color color = Color.White;
     Baked? bakedFace;
 
@@ -43,6 +40,8 @@ public class Image(Sprite? sprite = null) : Widget, IFillable
 
     bool IsSolid { get; }
 
+    bool IsRadial => FillMode is FillMode.Clockwise or FillMode.Anticlockwise;
+
     protected override Vector2 MeasureContent(Vector2 available)
     {
         if (Sprite is null)
@@ -55,9 +54,21 @@ public class Image(Sprite? sprite = null) : Widget, IFillable
     {
         if (Fill <= 0)
             return;
+
+        // A wedge is cut by straight edges alone, so a wide one takes two goes. Cutting by a path would cost a stencil pass.
+        var isWide = IsRadial && Fill is > 0.5f and < 1;
+        if (isWide)
+            DrawPart(painter, 0, 0.5f);
+        DrawPart(painter, isWide ? 0.5f : 0, Fill);
+    }
+
+    void DrawPart(Painter painter, float from, float to)
+    {
         var canvas = painter.Canvas;
         var depth = canvas.Save();
-        if (Fill < 1)
+        if (to < 1 && IsRadial)
+            ClipToWedge(canvas, from, to);
+        else if (to < 1)
             ClipToFill(canvas);
         var area = SKRect.Create(Extent.X, Extent.Y);
         if (Sprite is not null)
@@ -80,28 +91,20 @@ public class Image(Sprite? sprite = null) : Widget, IFillable
         canvas.RestoreToCount(depth);
     }
 
-    /// <summary>A wedge of a circle of radius 1, from the top clockwise.</summary>
-    static SKPath Wedge(int step)
+    /// <summary>Between two shares of a turn from the top: the first is 0 or a half, the second at most a half more.</summary>
+    void ClipToWedge(SKCanvas canvas, float from, float to)
     {
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(0, 0);
-        builder.ArcTo(new SKRect(-1, -1, 1, 1), -90, Math.Min(359.9f, 360f * step / WedgeSteps), forceMoveTo: false);
-        builder.Close();
-        return builder.Detach();
+        var rightHalf = new SKRect(0, -1, 1, 1);
+        canvas.Translate(Extent.X / 2, Extent.Y / 2);
+        canvas.Scale(FillMode == FillMode.Clockwise ? Extent.X : -Extent.X, Extent.Y);
+        canvas.ClipRect(from == 0 ? rightHalf : new SKRect(-1, -1, 0, 1));
+        canvas.RotateDegrees(360 * to - 180);
+        canvas.ClipRect(rightHalf, antialias: true);
     }
 
     void ClipToFill(SKCanvas canvas)
     {
         var (width, height) = (Extent.X, Extent.Y);
-        if (FillMode is FillMode.Clockwise or FillMode.Anticlockwise)
-        {
-            var step = (int)MathF.Ceiling(Fill * WedgeSteps);
-            canvas.Translate(width / 2, height / 2);
-            canvas.Scale(FillMode == FillMode.Clockwise ? width : -width, height);
-            canvas.ClipPath(Wedges[step] ??= Wedge(step));
-            return;
-        }
-
         var lean = Math.Abs(FillSlant) * height;
         var across = lean / 2 + (width - lean) * Fill;
         canvas.Translate(FillSlant * height / 2, 0);

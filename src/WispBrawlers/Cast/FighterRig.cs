@@ -5,8 +5,8 @@ namespace WispBrawlers.Cast;
 /// <summary>A hero's body on a node: skeleton, animator, afterimages, and the anchors that effects and hit colliders hang from.</summary>
 public sealed class FighterRig : Component
 {
-    /// <summary>Screen pixels per art pixel in the intro's close-up at 1280x720, which is when a fighter is first seen.</summary>
-    public const float CloseUpScale = 1.35f;
+    /// <summary>Screen pixels per art pixel in a fight's closest view at 1280x720.</summary>
+    const float ClosestScale = 1.65f;
 
     const float GhostOpacity = 0.55f;
     const float LyingDepth = 0.18f;
@@ -81,6 +81,9 @@ public sealed class FighterRig : Component
         var model = HeroModel.Of(heroId);
         return node.Add(new SkeletonRenderer(Archetype.Of(model.Group).Rig, model.SkinName));
     }
+
+    /// <summary>The scale that a skin is baked at ahead of a fight, so that no zoom needs a sharper one.</summary>
+    public static float CloseUpScale => ClosestScale * Engine.Current.ScreenSize.Y / Canvas.Reference.Y;
 
     protected override void Start()
     {

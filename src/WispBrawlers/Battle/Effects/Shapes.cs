@@ -5,8 +5,11 @@ namespace WispBrawlers.Battle.Effects;
 /// </summary>
 public static class Shapes
 {
-    /// <summary>Sharp enough for anything up to three units wide; a larger use is baked later, off the main thread.</summary>
-    const float UsualScale = 2;
+    /// <summary>Sharp enough for sparks and motes; a larger use is baked later, off the main thread.</summary>
+    const float UsualScale = 1.41f;
+
+    /// <summary>For what wraps a fighter in the closest view.</summary>
+    const float WrappingScale = 5.65f;
 
     const float LargestScale = 8;
 
@@ -58,6 +61,8 @@ public static class Shapes
     {
         foreach (var shape in all)
             shape.Prepare(UsualScale);
+        foreach (var shape in (Sprite[])[.. Aura, Ring, Rays, Burst, Shockwave])
+            shape.Prepare(WrappingScale);
     }
 
     static Sprite Load(string name, Between? radii = null, float maxScale = LargestScale)

@@ -13,8 +13,14 @@ public static class StartUpScene
     public static void Build(Node root)
     {
         root.Add(new LoadingScene(SceneNames.Menu, ShownSeconds));
-        Scene.Host.After(EntranceSeconds, MenuScene.Prepare);
+        var rehearsal = new ShaderRehearsal { Floats = true }.Hidden();
+        Scene.Host.After(EntranceSeconds, () =>
+        {
+            MenuScene.Prepare();
+            rehearsal.Active = true;
+        });
         root.AddChild(new Canvas(Kit.Stage(
+            rehearsal,
             Kit.Rays(Palette.Cyan.WithAlpha(0.35f), 900),
             new Image(Logo.Sprite).Sized(height: LogoHeight).Margins(bottom: 40).PoppingIn())));
     }
