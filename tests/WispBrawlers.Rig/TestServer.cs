@@ -23,10 +23,13 @@ public sealed class TestServer : IHttpTransport, IDisposable
     }
 
     /// <summary>The services of a game that uses this server. Games of different players have different device ids.</summary>
-    public EngineServices Services(int player = 1) => new()
+    public EngineServices Services(int player = 1) => ServicesAt(server.Address, player);
+
+    /// <summary>The same for a server that was started elsewhere.</summary>
+    public EngineServices ServicesAt(string address, int player) => new()
     {
         Http = this,
-        App = new AppInfo { ServerAddress = server.Address, DeviceId = $"{player:x32}" },
+        App = new AppInfo { ServerAddress = address, DeviceId = $"{player:x32}" },
     };
 
     /// <summary>Uploads another player's profile.</summary>

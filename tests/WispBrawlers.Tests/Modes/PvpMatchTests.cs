@@ -50,16 +50,19 @@ public sealed class PvpMatchTests
     }
 
     [Fact]
-    public void Two_players_on_one_server_meet_on_the_leaderboard_and_as_opponents()
+    public async Task Two_players_on_a_separately_started_server_meet_on_the_leaderboard_and_as_opponents()
     {
-        using var server = new TestServer();
-        using (var first = TestGame.InPvpLobby(server.Services(player: 1)))
+        using var folder = new TempFolder();
+        using var server = ChildProcess.Dotnet("WispBrawlers.Server", ["--urls", "http://127.0.0.1:0", "--db", folder.File("profiles.db")]);
+        var address = (await server.NextLine("Listening on")).Split(' ')[^1];
+        using var network = new TestServer();
+        using (var first = TestGame.InPvpLobby(network.ServicesAt(address, player: 1)))
         {
             PlayerProfile.Name = "Rival";
             NetController.instance.SendDataToServer();
         }
 
-        using var game = TestGame.InPvpLobby(server.Services(player: 2));
+        using var game = TestGame.InPvpLobby(network.ServicesAt(address, player: 2));
         NetController.instance.SendDataToServer();
         game.Click(Key.Leaderboard);
         game.Run(seconds: 0.5);
