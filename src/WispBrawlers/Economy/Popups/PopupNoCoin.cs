@@ -18,6 +18,6 @@ public class PopupNoCoin : ShortagePopup
     }
 
     protected override Widget Build() => Notice(Key.NotEnoughCoin, Treasure.Coins(PileSize.Few), Tone.Gold, Key.Doyouwantearnmore,
-        Way(Key.GoFree, Icons.Video, Tone.Cyan, _OnClickGoFree),
-        Way(Key.GoShop, Icons.Shop, Tone.Ember, _OnClickGoShop));
+        Kit.Button(Key.GoFree, _OnClickGoFree, Tone.Cyan, Icons.Video),
+        Kit.Button(Key.GoShop, _OnClickGoShop, Tone.Ember, Icons.Shop));
 }

@@ -13,6 +13,6 @@ public sealed class PopupNoCrystal : ShortagePopup
     }
 
     protected override Widget Build() => Notice(Key.NotEnoughCoinPvp, Treasure.Gems(PileSize.Few), Tone.Magenta, Key.Doyouwantearnmore,
-        Way(Key.GoFree, Icons.Video, Tone.Cyan, _OnClickGoFree),
-        Way(Key.GoShop, Icons.Shop, Tone.Ember, _OnClickGoShop));
+        Kit.Button(Key.GoFree, _OnClickGoFree, Tone.Cyan, Icons.Video),
+        Kit.Button(Key.GoShop, _OnClickGoShop, Tone.Ember, Icons.Shop));
 }
