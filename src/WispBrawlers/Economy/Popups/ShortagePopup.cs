@@ -44,7 +44,6 @@ public abstract class ShortagePopup : FormBase
         Forms.Get<FormFreeCoin>().Open();
     }
 
-    /// <summary>A button to where the missing thing can be had.</summary>
     protected Frame Notice(Key title, Sprite picture, Tone tone, Key text, params Widget[] ways) => Kit.Popup(title, _OnClickClose,
         Kit.Stack(Kit.Glow(tone.Light.WithAlpha(0.7f), 280), Kit.Icon(picture, 150), Kit.Icon(Icons.Warning, 52).At(Anchor.BottomRight)),
         Kit.Paragraph(text, maxWidth: 480, size: 23),
