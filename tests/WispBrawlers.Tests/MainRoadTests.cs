@@ -1,5 +1,3 @@
-using WispBrawlers.Menus.Versus;
-
 namespace WispBrawlers.Tests;
 
 /// <summary>A new player's first evening, by clicks and keys alone. The game's state is read here, never set.</summary>

@@ -1,5 +1,3 @@
-using WispBrawlers.Theme.Pictures;
-
 namespace WispBrawlers.Cast;
 
 /// <summary>The store of portraits and skill icons that menus, battle and results share. It outlives the scenes.</summary>

@@ -1,5 +1,3 @@
-using WispBrawlers.Theme.Pictures;
-
 namespace WispBrawlers.Cast;
 
 /// <summary>A hero's name and pictures. Each picture is made when first asked for.</summary>

@@ -1,6 +1,4 @@
 using WispBrawlers.Battle.Legacy;
-using WispBrawlers.Skills.Objects.Homing;
-using WispBrawlers.Skills.Objects.Strikes;
 
 namespace WispBrawlers.Developer;
 

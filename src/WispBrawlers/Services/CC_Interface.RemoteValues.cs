@@ -1,4 +1,3 @@
-using WispBrawlers.Menus;
 using WispBrawlers.Services.RemoteConfig;
 
 namespace WispBrawlers.Services;

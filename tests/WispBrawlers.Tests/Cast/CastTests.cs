@@ -1,5 +1,3 @@
-using WispBrawlers.Cast;
-
 namespace WispBrawlers.Tests.Cast;
 
 public sealed class CastTests

@@ -1,5 +1,3 @@
-using WispBrawlers.Rig;
-
 namespace WispBrawlers.Tests.Core;
 
 public sealed class SaveNoticeTests

@@ -1,6 +1,4 @@
 using SkiaSharp;
-using WispBrawlers.Cast;
-using WispBrawlers.Theme.Pictures;
 
 namespace WispBrawlers.Tests.Theme;
 

@@ -1,6 +1,3 @@
-using WispBrawlers.Modes.Pvp;
-using WispBrawlers.Modes.Raid;
-
 namespace Workshop.Balance;
 
 // The modes beside the story.

@@ -1,5 +1,4 @@
 using System.Globalization;
-using WispBrawlers.Economy.Gifts;
 
 namespace Workshop.Balance;
 

@@ -1,5 +1,4 @@
 using WispBrawlers.Menus.Versus;
-using WispBrawlers.Modes.Pvp;
 
 namespace Workshop.Balance;
 

@@ -1,6 +1,5 @@
 using SkiaSharp;
 using WispBrawlers.Battle.Arenas;
-using WispBrawlers.Cast;
 
 namespace Workshop.Gallery;
 

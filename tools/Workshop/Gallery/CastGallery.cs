@@ -1,5 +1,4 @@
 using SkiaSharp;
-using WispBrawlers.Cast;
 
 namespace Workshop.Gallery;
 

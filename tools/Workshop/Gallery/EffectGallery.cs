@@ -1,6 +1,3 @@
-using WispBrawlers.Battle.Effects;
-using WispBrawlers.Cast;
-
 namespace Workshop.Gallery;
 
 /// <summary>Every effect over time, half on a dark sky and half on a bright one.</summary>

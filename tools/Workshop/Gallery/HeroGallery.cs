@@ -1,5 +1,3 @@
-using WispBrawlers.Cast;
-
 namespace Workshop.Gallery;
 
 /// <summary>Every hero in its stance, by id.</summary>

@@ -1,5 +1,3 @@
-using WispBrawlers.Cast;
-
 namespace Workshop.Gallery;
 
 /// <summary>A strip of each clip: its key poses, and what lies half-way between them.</summary>

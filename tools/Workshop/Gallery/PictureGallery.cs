@@ -1,5 +1,4 @@
 using SkiaSharp;
-using WispBrawlers.Theme.Pictures;
 
 namespace Workshop.Gallery;
 

@@ -1,4 +1,3 @@
-using WispBrawlers.Cast;
 using WispBrawlers.Services.Promotion;
 
 namespace Workshop.Gallery;

@@ -1,5 +1,3 @@
-using WispBrawlers.Cast;
-
 namespace WispBrawlers.Battle.Effects;
 
 /// <summary>What a fighter wears. Each comes hidden, and goes on the fighter's origin unless it says otherwise.</summary>

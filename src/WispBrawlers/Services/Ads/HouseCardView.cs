@@ -1,5 +1,3 @@
-using WispBrawlers.Cast;
-
 namespace WispBrawlers.Services.Ads;
 
 /// <summary>What a <see cref="HouseCard"/> shows: a hero beside a tip, and below them the way out.</summary>

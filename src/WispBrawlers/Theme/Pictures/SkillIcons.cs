@@ -1,5 +1,3 @@
-using WispBrawlers.Battle.Effects;
-using WispBrawlers.Cast;
 using static WispBrawlers.Theme.Pictures.Collage;
 
 namespace WispBrawlers.Theme.Pictures;

@@ -1,5 +1,3 @@
-using WispBrawlers.Battle.Effects;
-
 namespace WispBrawlers.Tests.Battle.Effects;
 
 public sealed class EffectTests : IDisposable
