@@ -11,6 +11,14 @@ public static partial class Kit
     public static Widget Notice(Phrase text) =>
         Stack(Glow(Palette.Ink, 900).Sized(height: 380), Banner(text, Tone.Magenta)).PoppingIn().Hidden();
 
+    /// <summary>Shows a notice for as long as a toast lasts.</summary>
+    public static IEnumerator<Wait> ShowBriefly(Widget notice)
+    {
+        notice.Active = true;
+        yield return Wait.Seconds(ToastSeconds);
+        notice.Active = false;
+    }
+
     /// <summary>A hidden cover in front of all forms, which takes the input while the game waits for the outside.</summary>
     public static Canvas BusyCover() => new Canvas(
         new Image(Palette.Ink.WithAlpha(0.8f)).Covering().Blocking(),

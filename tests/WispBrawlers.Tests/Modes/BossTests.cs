@@ -37,7 +37,7 @@ public sealed class BossTests
         }
     }
 
-    /// <summary>The boss's KI is kept full: left to itself it can spend minutes without saving up for a power skill.</summary>
+    /// <summary>The boss's KI is kept full: at best one attack in ten is a power skill, and fewer when KI is short.</summary>
     static void WaitForPowerSkill(TestGame game)
     {
         var hp = game.Hero.Hp = game.Hero.MaxHp = 10_000 * game.Enemy.DamageBase;

@@ -22,7 +22,7 @@ public sealed class TowerTests
         {
             if (game.StartFloor())
                 picks.Add(floor);
-            Assert.Equal((game.Tower.floorsData[floor - 1], TowerRules.Hp(1000, floor)), (game.Enemy.HeroId, (long)game.Enemy.MaxHp));
+            Assert.Equal(((int)game.Tower.floorsData[floor - 1].enemyId, TowerRules.Hp(1000, floor)), (game.Enemy.HeroId, (long)game.Enemy.MaxHp));
             nodes.Add(Scene.All<Fighter>().Count() + Pool.SpawnedCount);
             Assert.True(bot.Fight(), $"The bot lost floor {floor}.");
         }
@@ -145,6 +145,25 @@ public sealed class TowerTests
 
         game.WaitForEntrance<FormResultPowerChallenge>();
         Assert.True(game.Shows(Key.TowerNoSouls), "The soul of a floor that was not won is no loot.");
+    }
+
+    [Fact]
+    public void The_climb_cannot_be_paused_and_so_not_quit_before_its_first_fight()
+    {
+        using var game = AtCheckpoint(best: 10);
+        game.Click(Key.Fight);
+        game.ConfirmHero();
+
+        for (var press = 0; press < 400; press++)
+        {
+            game.Press(Control.Pause);
+            Assert.False(game.Match.isPaused);
+        }
+
+        Assert.True(game.StartFloor());
+        game.Tick(2);
+        game.Press(Control.Pause);
+        Assert.True(game.Match.isPaused);
     }
 
     [Theory]

@@ -3,8 +3,6 @@ namespace WispBrawlers.Menus.Home;
 /// <summary>The choice of a game mode.</summary>
 public sealed class FormSelectMode : FormBase<FormSelectModeView>
 {
-    const float ComingSoonSeconds = 1.5f;
-
     static MenuManager Menu => MenuManager.Required;
 
     public override void Open()
@@ -70,10 +68,5 @@ public sealed class FormSelectMode : FormBase<FormSelectModeView>
 
     protected override void OnDisable() => View.imgCommingSoon.Active = false;
 
-    IEnumerator<Wait> IEOpenComingSoon()
-    {
-        View.imgCommingSoon.Active = true;
-        yield return Wait.Seconds(ComingSoonSeconds);
-        View.imgCommingSoon.Active = false;
-    }
+    IEnumerator<Wait> IEOpenComingSoon() => Kit.ShowBriefly(View.imgCommingSoon);
 }

@@ -1,18 +1,13 @@
 namespace WispBrawlers.Menus.Profile;
 
 /// <summary>Asks a player who comes to the tower without a name for one.</summary>
-public sealed class PopupCreateName : FormBase, IProfileOwner
+public sealed class PopupCreateName : FormBase
 {
-    /// <summary>The profile has been saved.</summary>
-    public event Action? Created;
-
-    public int IdNational => PlayerProfile.Flag;
-
-    public int IdAvt => PlayerProfile.Avatar;
-
-    public ProfileEditor Editor => field ??= new(this, _OnClickCreateName);
+    public ProfileEditor Editor => field ??= new(formTowerMode, _OnClickCreateName);
 
     public InputField inputName => Editor.inputField;
+
+    static FormTowerMode formTowerMode => MenuManager.Required.formTowerMode;
 
     public static bool HasSpecialCharacter(string text) => PlayerProfile.HasSpecialCharacter(text);
 
@@ -32,19 +27,7 @@ public sealed class PopupCreateName : FormBase, IProfileOwner
         NetController.instance.SendDataToServer();
         MenuManager.Required.formLdPowerMode.OnGetLeaderboard();
         Close();
-        Created?.Invoke();
-    }
-
-    public void _OnClickSelectNational(ItemFlagNational item)
-    {
-        PlayerProfile.Flag = item.ID;
-        Editor.Refresh();
-    }
-
-    public void _OnClickSelectAvt(ItemAvtSelect item)
-    {
-        PlayerProfile.Avatar = item.ID;
-        Editor.Refresh();
+        formTowerMode._Init();
     }
 
     protected override Widget Build() =>

@@ -8,6 +8,7 @@ public sealed partial class FormPvP
     const float RevealSeconds = 3;
 
     int _idHeroBest;
+    HeroGrid<ItemHeroPvP> arrItemPvP = null!;
 
     public int IdSelect { get; private set; }
 
@@ -23,6 +24,8 @@ public sealed partial class FormPvP
 
     public void InitSelectChar()
     {
+        SetAvataSelectCharacter();
+        ListHeroes();
         Pick.Begin(CurrentLeague, Match);
         View.Turn(to: Pick);
 
@@ -40,6 +43,10 @@ public sealed partial class FormPvP
         Advance(IERunTimeToPlay(time: 1));
     }
 
+    /// <summary>Makes the hero cells when the first pick needs them, so that the lobby opens without them.</summary>
+    public void SetAvataSelectCharacter() =>
+        arrItemPvP ??= Pick.parentItemHeroPvP.AddChild(new HeroGrid<ItemHeroPvP>(id => new(id, _OnClickSelectHero)));
+
     public void _OnClickSelectHero(int id)
     {
         if (timeCountdown > 0)
@@ -55,14 +62,14 @@ public sealed partial class FormPvP
             return;
         }
 
-        var cell = Pick.arrItemPvP[id];
+        var cell = arrItemPvP[id];
         if (!cell.isUnlock || cell.isCannotSelected)
         {
             Sfx.Play("ui/denied");
             return;
         }
 
-        Pick.arrItemPvP[IdSelect].OnDeselected();
+        arrItemPvP[IdSelect].OnDeselected();
         cell._OnClickSelected();
         IdSelect = id;
         Match.BPPlayer = DataCache.arrCharData[id].BattlePower();
@@ -97,5 +104,22 @@ public sealed partial class FormPvP
         Match.WinRate = Match.GetWinRateBot(winRatePlayer);
         Pick.Opponent.ShowFigures(Match.WinRate, winnings: Rng.Range(1000, 8000));
         Sfx.Play("ui/whoosh");
+    }
+
+    /// <summary>First the heroes that may fight, then the player's others, then the locked ones.</summary>
+    void ListHeroes()
+    {
+        foreach (var hero in DataCache.arrCharData)
+        {
+            var cell = arrItemPvP[hero.id];
+            cell._Init(hero.isUnlock);
+            if (hero.isUnlock && !CurrentLeague.Admits(hero))
+                cell.OnCannotSelect();
+            else
+                cell.DisableCannotSelect();
+        }
+        foreach (var cell in arrItemPvP.InRankOrder.OrderBy(cell => (!cell.isUnlock, cell.isCannotSelected)))
+            cell.MoveToFront();
+        arrItemPvP.List.Offset = 0;
     }
 }

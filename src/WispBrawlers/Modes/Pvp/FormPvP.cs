@@ -85,6 +85,7 @@ public sealed partial class FormPvP : FormBase<FormPvPView>, IProfileOwner
         step?.Stop();
         CheckOpenLeauges();
         SetInforUserPvp();
+        SetCoinPvp();
         View.Turn(to: View.objPopupLuagues);
         View.objPopupLuagues.ScrollTo(arrLeagues.LastOrDefault(league => league.IsOpen())?.luagueType ?? LuagueType.Beginner);
         OnGetYourRank();
@@ -121,6 +122,8 @@ public sealed partial class FormPvP : FormBase<FormPvPView>, IProfileOwner
         ShowProfile();
     }
 
+    public void SetCoinPvp() => GetGem(View.txtCoinPvp);
+
     /// <summary>Also after the pack is bought: its button goes, the avatar gets its frame and the day's cap rises.</summary>
     public void SetStatusVipPack()
     {
@@ -141,6 +144,7 @@ public sealed partial class FormPvP : FormBase<FormPvPView>, IProfileOwner
     {
         LoadPlayer();
         CheckOpenLeauges();
+        SetCoinPvp();
         View.objPopupLuagues.ShowRecord();
     }
 

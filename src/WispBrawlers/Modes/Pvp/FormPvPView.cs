@@ -16,13 +16,17 @@ public sealed class FormPvPView : FormView
             Editor,
             Kit.MainButton(Key.ProfileCreate, form._OnClickCreateName, Icons.Check))
             .Spaced(22).Pad(36, 22, 36, 30).On(Plates.Popup).PoppingIn();
-        pages = [popupCreateName, objPopupLuagues = new(form), popupFindPlayer = new(form), objPopupSelectHero = new(form), objLoading];
+        pages = [popupCreateName, objPopupLuagues = new(form), popupFindPlayer = new(form), objPopupSelectHero = new(), objLoading];
 
-        var screen = Kit.Screen(Key.Pvp, form._OnClickBack, [.. pages.Select(page => page.Hidden())]);
+        var gems = Kit.Gems();
+        txtCoinPvp = gems.Find<Label>()!;
+        var screen = Kit.Screen(Key.Pvp, form._OnClickBack, [.. pages.Select(page => page.Hidden())]).WithBalances(Kit.Coins(), gems);
         (Root, BackButton) = (screen, screen.BackButton!);
     }
 
     public Button BackButton { get; }
+
+    public Label txtCoinPvp { get; }
 
     public ProfileEditor Editor { get; }
 

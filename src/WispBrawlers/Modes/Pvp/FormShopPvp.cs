@@ -29,7 +29,10 @@ public sealed class FormShopPvp : FormBase<FormShopPvpView>
             cell.Active = !DataCache.arrCharData[cell.ID].isUnlock;
         }
         View.objSoldOut.Active = !View.itemHeroShops.Any(cell => cell.Active);
+        SetTextCoin();
     }
+
+    public void SetTextCoin() => GetGem(View.txtCoinPvp);
 
     public void OnHideAllItem()
     {
@@ -44,9 +47,11 @@ public sealed class FormShopPvp : FormBase<FormShopPvpView>
             OpenComingSoon();
     }
 
-    public void OpenComingSoon() => View.imgComminSoon.Active = true;
+    public void OpenComingSoon() => Run(IEOpenComingSoon());
 
     protected override FormShopPvpView BuildView() => new(this);
 
     protected override void OnDisable() => View.imgComminSoon.Active = false;
+
+    IEnumerator<Wait> IEOpenComingSoon() => Kit.ShowBriefly(View.imgComminSoon);
 }

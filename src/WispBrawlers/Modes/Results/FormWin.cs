@@ -7,9 +7,13 @@ public sealed partial class FormWin : FormMatchResult<FormWinView>, ISeller, IPr
     const string LevelWinsKey = "countMatchInLevel_";
     const float OffersDelay = 0.7f;
     const int WinsBetweenRatings = 4;
+    const int LevelsPerPraise = 20;
 
     /// <summary>The first wins all come with the gift.</summary>
     const int GiftedWins = 2;
+
+    /// <summary>The words of praise in the player's language.</summary>
+    string[] lstStr = [];
 
     bool isAddLevel, isCountMatchWin;
 
@@ -21,6 +25,7 @@ public sealed partial class FormWin : FormMatchResult<FormWinView>, ISeller, IPr
 
     public override void Open()
     {
+        LocalStrText();
         View.Present(isWin: true);
         base.Open();
         if (payments == 0)
@@ -38,7 +43,9 @@ public sealed partial class FormWin : FormMatchResult<FormWinView>, ISeller, IPr
         View.txtScore.Say(score);
     }
 
-    public string CheckShowText(int level) => StoryRemarks.PraiseFor(level);
+    public void LocalStrText() => lstStr = [.. StoryRemarks.Praise.Select(key => key.Text())];
+
+    public string CheckShowText(int level) => lstStr[Math.Clamp(level / LevelsPerPraise, 0, lstStr.Length - 1)];
 
     public void CheckUnlockNewLevel()
     {

@@ -5,13 +5,11 @@ namespace WispBrawlers.Modes.Results;
 /// <summary>What the result screens say about a story level, and what its win is worth.</summary>
 public static class StoryRemarks
 {
-    const int LevelsPerPraise = 20;
     const float PercentPerLevel = 0.6f;
 
-    static readonly Key[] Praise =
+    /// <summary>From the faintest to the highest.</summary>
+    public static IReadOnlyList<Key> Praise { get; } =
         [Key.Notbad, Key.Good, Key.ThatsGreat, Key.SoCool, Key.Amazing, Key.Unblievable, Key.Perfect, Key.Doyouknow, Key.Godlike];
-
-    public static string PraiseFor(int level) => Praise[Math.Clamp(level / LevelsPerPraise, 0, Praise.Length - 1)].Text();
 
     /// <summary>The share of all brawlers that the winner of a level has outshone.</summary>
     public static string Outshone(int level)

@@ -68,10 +68,16 @@ public sealed partial class DataTowerMode
             arrProps[i] = isDetect ? lstItems[i].percent : 0;
     }
 
-    /// <summary>Collects an ability. A unique one is not drawn again.</summary>
+    /// <summary>Collects an ability.</summary>
     public void AddItem(ItemPCMode item)
     {
         lstItemsCurrent.Add(lstItems[(int)item]);
+        RemoveProbs(item);
+    }
+
+    /// <summary>Takes a unique ability out of the draws for the rest of the climb.</summary>
+    public void RemoveProbs(ItemPCMode item)
+    {
         if (lstItems[(int)item].IsUnique)
             arrProps[(int)item] = 0;
     }

@@ -17,7 +17,8 @@ public sealed partial class DataTowerMode
 
     public static DataTowerMode instance => current ??= new();
 
-    public IReadOnlyList<int> floorsData => Table.bosses;
+    /// <summary>From floor 1 up; the list repeats.</summary>
+    public IReadOnlyList<FloorsData> floorsData { get; } = [.. Table.bosses.Select(id => new FloorsData((EnemyID)id))];
 
     /// <summary>Joins today.</summary>
     public int numbersOfPlay { get; private set; }
@@ -91,7 +92,7 @@ public sealed partial class DataTowerMode
             GenSoulsGift();
     }
 
-    public EnemyID GenBoss() => floorCurrent < 1 ? EnemyID.None : (EnemyID)floorsData[(floorCurrent - 1) % floorsData.Count];
+    public EnemyID GenBoss() => floorCurrent < 1 ? EnemyID.None : floorsData[(floorCurrent - 1) % floorsData.Count].enemyId;
 
     public long GenHPBoss() => TowerRules.Hp(Table.firstBoss.hp, floorCurrent);
 

@@ -1,11 +1,15 @@
 namespace WispBrawlers.Modes.Tower;
 
 /// <summary>The foot of the tower: the records, the rules, and the day's three joins.</summary>
-public sealed class FormTowerMode : FormBase<FormTowerModeView>, ISeller
+public sealed class FormTowerMode : FormBase<FormTowerModeView>, ISeller, IProfileOwner
 {
     public PopupReadyFightPCMode popupReady => Forms.Get<PopupReadyFightPCMode>();
 
     public bool isCanPlay => VariableSystem.IsCanPlayPowerMode && VariableSystem.IndexJoinPowerMode < DataTowerMode.JoinsADay;
+
+    public int IdNational => PlayerProfile.Flag;
+
+    public int IdAvt => PlayerProfile.Avatar;
 
     public Seller Role => Seller.Tower;
 
@@ -94,17 +98,38 @@ public sealed class FormTowerMode : FormBase<FormTowerModeView>, ISeller
             Menu.formLdPowerMode.Open();
     }
 
+    public void _OnClickSelectNational(ItemFlagNational item)
+    {
+        PlayerProfile.Flag = item.ID;
+        ShowChoice();
+    }
+
+    public void _OnClickSelectAvt(ItemAvtSelect item)
+    {
+        PlayerProfile.Avatar = item.ID;
+        ShowChoice();
+    }
+
     public void SetAnimHeroTop(int heroId)
     {
         if (HeroModel.IsHero(heroId))
-            View.ShowChampion(heroId);
+            SetActiveHero(heroId);
+    }
+
+    /// <summary>Stands a hero before the tower, which dims behind it.</summary>
+    public void SetActiveHero(int heroId)
+    {
+        View.Champion.Show(heroId, Attachments.HeroScreen(heroId));
+        View.Spire.Tint = Kit.Dimming;
     }
 
     protected override FormTowerModeView BuildView() => new(this, Menu.formLdPowerMode);
 
-    protected override void OnBuilt()
+    protected override void OnBuilt() => Menu.formLdPowerMode.TopHeroFound += SetAnimHeroTop;
+
+    void ShowChoice()
     {
-        Menu.formLdPowerMode.TopHeroFound += SetAnimHeroTop;
-        Menu.popupCreateName.Created += _Init;
+        Menu.popupCreateName.Editor.Refresh();
+        View.Player.ShowOwn();
     }
 }

@@ -10,8 +10,6 @@ public sealed class FormTowerModeView : FormView
     /// <summary>One for each line of the rules.</summary>
     static Sprite[] RuleIcons => [Icons.Swords, Icons.Upgrade, Icons.Coin, Icons.Tower, Icons.Calendar];
 
-    readonly Image spire = TowerKit.Spire();
-    readonly HeroFigure champion = new();
     readonly Widget storeNotice = Kit.Stack(StoreNotice.Create());
     readonly Button join;
 
@@ -25,8 +23,8 @@ public sealed class FormTowerModeView : FormView
             Kit.Spacer(),
             Kit.Button(Key.Leaderboard, form._OnClickOpenLeaderboard, icon: Icons.Ranking).Wide());
         var summit = Kit.Stack(
-            spire.Sized(320, 640).Floating(Anchor.Bottom, y: 30),
-            champion.Sized(300, 350).At(Anchor.Bottom, y: 128),
+            Spire.Sized(320, 640).Floating(Anchor.Bottom, y: 30),
+            Champion.Sized(300, 350).At(Anchor.Bottom, y: 128),
             Kit.Panel(
                 Kit.Banner(Key.TopOfTheUniverse, Tone.Magenta, textSize: 22).Margins(top: -36),
                 board.txtName,
@@ -46,6 +44,10 @@ public sealed class FormTowerModeView : FormView
                 .Spaced(18).Stretched());
     }
 
+    public Image Spire { get; } = TowerKit.Spire();
+
+    public HeroFigure Champion { get; } = new();
+
     public PlayerBadge Player { get; } = new(avatarSize: 130);
 
     public Label txtStageSaved { get; } = Kit.Heading("", 32, Palette.Gold);
@@ -56,12 +58,6 @@ public sealed class FormTowerModeView : FormView
     {
         join.Label!.Say(text);
         (join.Interactable, storeNotice.Active) = (isOpen, hasPrice);
-    }
-
-    public void ShowChampion(int heroId)
-    {
-        champion.Show(heroId, Attachments.HeroScreen(heroId));
-        spire.Tint = Kit.Dimming;
     }
 
     static Row Rule(Sprite icon, int line) => Kit.Row(
