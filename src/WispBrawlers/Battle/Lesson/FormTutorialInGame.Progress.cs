@@ -45,9 +45,9 @@ public sealed partial class FormTutorialInGame
 
     public void OnCastEnded(PowerSlot slot)
     {
-        if (slot == Hero.activeSkillPower2)
+        if (slot is ActiveSkillPower2)
             Complete(LessonStep.Power2);
-        else if (slot == Hero.activeSkillPower1 && Step == LessonStep.Power1)
+        else if (Step == LessonStep.Power1)
             Run(IEWaitOpenTut());
     }
 

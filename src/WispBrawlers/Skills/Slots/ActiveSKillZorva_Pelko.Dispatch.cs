@@ -7,6 +7,9 @@ public sealed partial class ActiveSKillZorva_Pelko
 {
     void Charge()
     {
+        if (Caster is { IsHero: false, Archetype: Skarn or Pyrrel })
+            Log.Debug($"VariableSystem.idEnemyVerus ________________     {VariableSystem.idEnemyVerus}");
+
         switch (Caster.Archetype, Caster.HeroId)
         {
             case (Korvath or Altrex or Zelkor or Oszmir, _):
@@ -158,6 +161,8 @@ public sealed partial class ActiveSKillZorva_Pelko
 
     void FireBeam(Power1Object kind, int effect, Vector3 from)
     {
+        if (Caster.IsHero)
+            Log.Debug("OFf KY");
         Caster.PlaySound(FighterSound.PowerFire);
         Caster.Tilt(true);
         Fire(Spawn(kind, from), GreatDamage, PowerHits.Beam(effect));

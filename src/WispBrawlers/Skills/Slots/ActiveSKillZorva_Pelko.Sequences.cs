@@ -39,7 +39,9 @@ public sealed partial class ActiveSKillZorva_Pelko
             Caster.Bind(DashBox.Node, GreatDamage, PowerHits.Body(HitEffects.Flash));
         }
 
-        DashBox.Open();
+        // A dash that was cut short never brought the box out, and it still holds an earlier blow.
+        if (DashBox.Node.Active)
+            DashBox.Open();
         Run(IEdelayEndAction(0.05f));
     }
 
@@ -93,6 +95,10 @@ public sealed partial class ActiveSKillZorva_Pelko
             FireLineShot(Power1Object.FoxfireBeam, GreatDamage);
         else if (Caster.HeroId is 6 or 42 or 60 or 62)
             Run(WaitDashStrike());
+
+        // The end of the cast straightens the caster, but an interrupted cast has no end.
+        if (!IsUnderWay)
+            Caster.Tilt(false);
     }
 
     /// <summary>Seven shots, from each eye in turn.</summary>

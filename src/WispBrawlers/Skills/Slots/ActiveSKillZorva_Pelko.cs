@@ -3,6 +3,13 @@ namespace WispBrawlers.Skills.Slots;
 /// <summary>The power-1 slot.</summary>
 public sealed partial class ActiveSKillZorva_Pelko() : PowerSlot(powerSkillCount: 0)
 {
+    public override void ActiveSkill()
+    {
+        if (IsCooldown)
+            Log.Debug("stop here");
+        base.ActiveSkill();
+    }
+
     public override void OnSkill(bool isEntering)
     {
         LetRivalDodge();
@@ -18,6 +25,7 @@ public sealed partial class ActiveSKillZorva_Pelko() : PowerSlot(powerSkillCount
 
     public override void OnAction()
     {
+        Log.Debug($"Name {Caster.Archetype}");
         LeaveSpotlight();
         Release();
     }

@@ -12,6 +12,9 @@ public sealed partial class ActiveSkillPower2
     /// <summary>The angle of each place, in radians.</summary>
     public float[] anggle = [];
 
+    /// <summary>Where the caster and the opponent stood when the last figure was summoned.</summary>
+    Vector3 vt1, vt2;
+
     /// <summary>A launch angle's error, in degrees.</summary>
     static int Stray => Rng.Range(-30, 30);
 
@@ -63,9 +66,11 @@ public sealed partial class ActiveSkillPower2
     /// </summary>
     float TurnToOpponent(KorvathCallRobot figure)
     {
-        var slant = MathF.Abs(Maths.AngleOf((Opponent.Position - figure.Position).XY()));
-        var angle = Opponent.Position.Y > Caster.Position.Y + FighterSize.OriginToCrown ? slant : -slant;
-        figure.Face(left: Caster.IsRightOfOpponent, rotation: Caster.IsRightOfOpponent ? 180 + angle : angle);
+        (vt1, vt2) = (Caster.Position, Opponent.Position);
+        var slant = MathF.Abs(Maths.AngleOf((vt2 - figure.Position).XY()));
+        var angle = vt2.Y > vt1.Y + FighterSize.OriginToCrown ? slant : -slant;
+        var facesLeft = vt1.X > vt2.X;
+        figure.Face(facesLeft, rotation: facesLeft ? 180 + angle : angle);
         return angle;
     }
 
@@ -73,7 +78,10 @@ public sealed partial class ActiveSkillPower2
     IEnumerator<Wait> UltimateSnare()
     {
         yield return Wait.Seconds(0.5f);
-        Caster.ShowHandGlows(true);
+
+        // Nothing would put the hands out again after an interrupted cast.
+        if (IsUnderWay)
+            Caster.ShowHandGlows(true);
         ArmDashBox(damageFactor: 1, PowerHits.Body(HitEffects.Splash));
         var standOff = Caster.IsHero ? 2 : 1;
         var end = InLineWithOpponent(Caster.IsRightOfOpponent ? standOff : -standOff);
@@ -188,7 +196,7 @@ public sealed partial class ActiveSkillPower2
         if (choice is not { } kind || !IsUnderWay)
             yield break;
 
-        var weapon = Caster.objSkill_Bonus = SkillUntimateBraxoOld = Spawn(kind);
+        var weapon = SummonWeapon(kind);
         weapon.Get<SkillSword2BraxoBonus>()?.SetSprite(isBraxo: Caster.HeroId == 10);
         weapon.Rotation = -90;
         Caster.Bind(weapon, UltimateDamage, PowerHits.Ultimate(HitEffects.Smash));

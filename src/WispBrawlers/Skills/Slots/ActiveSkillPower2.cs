@@ -9,10 +9,7 @@ public sealed partial class ActiveSkillPower2() : PowerSlot(powerSkillCount: 1)
     /// <summary>A summoned helper; it goes when the caster is hit.</summary>
     public Node? objCharHelp;
 
-    Held<Node> secondWeapon, sigil;
-
-    /// <summary>A second object that this cast has prepared.</summary>
-    public Node? SkillUntimateBraxoOld { get => secondWeapon.Value; set => secondWeapon = value; }
+    Held<Node> sigil;
 
     public override void OnSkill(bool isEntering)
     {
@@ -36,6 +33,7 @@ public sealed partial class ActiveSkillPower2() : PowerSlot(powerSkillCount: 1)
         Pool.Recycle(sigil.Value);
         Flourishes.Unleash.Spawn(Caster, Caster.Position);
         Release();
+        Log.Debug("Loi skill Action Power2");
     }
 
     public override void Interrupt()

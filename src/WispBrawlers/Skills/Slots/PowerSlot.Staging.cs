@@ -8,10 +8,13 @@ public abstract partial class PowerSlot
 
     protected const float DashSecondsPerUnit = 0.01f;
 
-    Held<Node> prepared;
+    Held<Node> prepared, secondWeapon;
 
     /// <summary>The object of the current cast; null once it is gone, and when this cast has prepared none.</summary>
     public Node? objSkill { get => prepared.Value; set => prepared = value; }
+
+    /// <summary>The weapon that this cast has summoned last.</summary>
+    public Node? SkillUntimateBraxoOld { get => secondWeapon.Value; set => secondWeapon = value; }
 
     /// <summary>The cast has neither ended nor been interrupted.</summary>
     protected bool IsUnderWay => isCharging || isSkilling;
@@ -35,6 +38,9 @@ public abstract partial class PowerSlot
 
     /// <summary>Makes an object the one that this cast will fire, and that a hit on the caster takes away.</summary>
     protected Node Prepare(Node skillObject) => Caster.objSkill = objSkill = skillObject;
+
+    /// <summary>Spawns a weapon beside the prepared object; a hit on the caster takes it away too.</summary>
+    protected Node SummonWeapon(Power2Object kind) => Caster.objSkill_Bonus = SkillUntimateBraxoOld = Spawn(kind);
 
     /// <summary>Binds and fires an object that a hit on the caster takes away.</summary>
     protected void Fire(Node skillObject, float damageFactor, in HitSettings settings)
@@ -124,7 +130,7 @@ public abstract partial class PowerSlot
     {
         for (var i = 0; i < 10; i++)
         {
-            var blade = Caster.objSkill_Bonus = Spawn(Power2Object.SlantingBlade);
+            var blade = SummonWeapon(Power2Object.SlantingBlade);
             Caster.Bind(blade, damageFactor, PowerHits.Ultimate(HitEffects.Smash)).Action();
             yield return Wait.Seconds(0.1f);
         }
