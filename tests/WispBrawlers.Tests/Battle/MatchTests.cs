@@ -196,6 +196,22 @@ public sealed class MatchTests
         Assert.Equal(answers, game.Match.isConnected);
     }
 
+    [Fact]
+    public void The_opening_close_up_shows_both_fighters_whole()
+    {
+        const float Reach = 2;
+        using var game = TestGame.InFight();
+        game.Place(Field.HeroStart.X, Field.EnemyStart.X);
+        var controller = game.Match.cameraController;
+
+        controller.isZoomIn = true;
+        game.Run(seconds: 2);
+
+        Assert.InRange(controller.cam.FieldOfView, 30, 45);
+        foreach (var x in new[] { Field.HeroStart.X - Reach, Field.EnemyStart.X + Reach })
+            Assert.InRange(controller.cam.ToScreen(new Vector3(x, FighterSize.FloorY, 0)).X, 0, 1280);
+    }
+
     [Theory]
     [InlineData(-2, 2, 45)]
     [InlineData(-9, 9, 60)]

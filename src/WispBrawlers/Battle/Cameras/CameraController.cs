@@ -8,6 +8,9 @@ public sealed partial class CameraController : Component
     /// <summary>As far as the arenas are painted; at 4:3 it just holds the widest gap.</summary>
     const float WidestView = 72;
 
+    /// <summary>Room beyond each fighter's middle; the opening close-up also shows their capes, weapons and auras.</summary>
+    const float WideMargin = 1, CloseUpMargin = 2.4f;
+
     const float ZoomRate = 2;
 
     /// <summary>Nearer than this, the fighters are shown larger and the arena's bounds don't apply.</summary>
@@ -110,7 +113,7 @@ public sealed partial class CameraController : Component
 
         maxYBottom = isZoomIn ? -50 : 0;
         if (isZoomIn)
-            ZoomToward(CloseUpView);
+            ZoomToward(isDualTarget ? ViewThatHolds(CloseUpView, CloseUpMargin) : CloseUpView);
     }
 
     void Follow(Vector3 hero, Vector3 enemy)
@@ -127,7 +130,7 @@ public sealed partial class CameraController : Component
         if (!isZoomIn && isCheckLimit)
         {
             var isNear = distance < NearDistance;
-            ZoomToward(isNear ? NearView : ViewThatHolds(MathF.Abs(hero.X - enemy.X)));
+            ZoomToward(isNear ? NearView : ViewThatHolds(WideView, WideMargin));
             if (!isNear)
                 goal = new Vector3(Math.Clamp(goal.X, maxXLeft, maxXRight), Math.Clamp(goal.Y, maxYBottom, maxYTop), 0);
         }
@@ -135,12 +138,12 @@ public sealed partial class CameraController : Component
         Position = Maths.Damp(Position, goal with { Z = Camera.Home.Z }, ref velocity, smoothTime / Pace, Time.Delta);
     }
 
-    /// <summary>The wide view, or a wider one where a narrow window would lose the fighters off its sides.</summary>
-    float ViewThatHolds(float gap)
+    /// <summary>The given view, or a wider one where the window would lose the fighters off its sides.</summary>
+    float ViewThatHolds(float view, float margin)
     {
-        const float Margin = 1;
-        var halfHeight = (gap / 2 + Margin) / cam.Aspect;
-        return Math.Clamp(2 * float.RadiansToDegrees(MathF.Atan2(halfHeight, -Camera.Home.Z)), WideView, WidestView);
+        var gap = MathF.Abs(target1!.Position.X - target2!.Position.X);
+        var halfHeight = (gap / 2 + margin) / cam.Aspect;
+        return Math.Clamp(2 * float.RadiansToDegrees(MathF.Atan2(halfHeight, -Camera.Home.Z)), view, WidestView);
     }
 
     void ZoomToward(float fieldOfView) => cam.FieldOfView = Maths.Mix(cam.FieldOfView, fieldOfView, ZoomRate * Pace * Time.Delta);
