@@ -9,7 +9,7 @@ public static unsafe class ProcessMemory
     const int OwnMappingThreshold = -3;
     const int MostArenas = -8;
 
-    const int LargeBlockBytes = 512 << 10;
+    const int LargeBlockBytes = 256 << 10;
     const int SpareBytes = 8 << 20;
     const int Arenas = 2;
 

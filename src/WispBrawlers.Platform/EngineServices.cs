@@ -30,7 +30,7 @@ public sealed record EngineServices
     /// <summary>Null where there is no sound device: nothing is then synthesised.</summary>
     public Mixer? Mixer { get; init; }
 
-    /// <summary>Frees unused memory. A worker calls it while a scene loads, where a pause goes unseen.</summary>
+    /// <summary>Frees unused memory. It is called between two scenes, when the old one is garbage and a pause goes unseen.</summary>
     public Action TidyMemory { get; init; } = () => { };
 
     /// <summary>

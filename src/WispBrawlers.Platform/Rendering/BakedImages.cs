@@ -6,7 +6,7 @@ namespace WispBrawlers.Platform.Rendering;
 public static class BakedImages
 {
     /// <summary>For a 1280x720 picture; a larger one gets more in proportion.</summary>
-    const long Budget = 48 << 20;
+    const long Budget = 44 << 20;
 
     const float BudgetedPixels = 1280 * 720;
 
@@ -15,6 +15,7 @@ public static class BakedImages
 
     static readonly List<BakedImage> images = [];
     static long bytes;
+    static long budget = Budget;
 
     /// <summary>The window's graphics context. Images move into it, so that their pixels are held only once.</summary>
     public static GRContext? Gpu
@@ -43,11 +44,18 @@ public static class BakedImages
     internal static void BeginFrame(Vector2 screenSize)
     {
         Frame++;
-        var budget = (long)(Budget * Math.Max(1, screenSize.X * screenSize.Y / BudgetedPixels));
+        budget = (long)(Budget * Math.Max(1, screenSize.X * screenSize.Y / BudgetedPixels));
         if (bytes > budget)
             TrimTo(budget * 15 / 16, spareSince: Frame - SafeFrames);
         if (Gpu is not null)
             UploadOne();
+    }
+
+    /// <summary>Lets go of old images before new ones are baked, so that both are never held at once. Not while drawing.</summary>
+    internal static void MakeRoom(long wanted)
+    {
+        if (bytes + wanted > budget)
+            TrimTo(Math.Max(0, budget - wanted), spareSince: Frame);
     }
 
     /// <summary>What was baked ahead goes up an image a frame, instead of all at once when it is first shown.</summary>

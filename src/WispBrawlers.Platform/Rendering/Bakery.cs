@@ -19,6 +19,7 @@ static class Bakery
     static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(2);
 
     static bool takesOrders;
+    static long orderedBytes;
     static long? bakingSince;
 
     /// <summary>Until <see cref="FillOrders"/>, a draw that lacks an image may order it and go on without.</summary>
@@ -29,7 +30,11 @@ static class Bakery
         || Stopwatch.GetElapsedTime(bakingSince ??= Stopwatch.GetTimestamp()) > Patience);
 
     /// <summary>Of several orders with one key, the first counts.</summary>
-    public static void Order(object key, Action bake) => orders.TryAdd(key, bake);
+    public static void Order(object key, Vector2 pixels, Action bake)
+    {
+        if (orders.TryAdd(key, bake))
+            orderedBytes += (long)(sizeof(uint) * pixels.X * pixels.Y);
+    }
 
     /// <summary>Bakes all that was ordered, and says whether there was anything.</summary>
     public static bool FillOrders(Engine engine)
@@ -37,6 +42,8 @@ static class Bakery
         takesOrders = false;
         if (orders.Count == 0)
             return false;
+        BakedImages.MakeRoom(orderedBytes);
+        orderedBytes = 0;
         Parallel.ForEach(Partitioner.Create(orders.Values.ToArray(), loadBalance: true), engine.Guard);
         orders.Clear();
         return true;

@@ -136,7 +136,7 @@ public sealed class Sprite(Vector2 size, Action<SKCanvas> paint)
         requested = false;
     });
 
-    void Order(int level) => Bakery.Order(this, () => Bake(level, inHurry: true));
+    void Order(int level) => Bakery.Order(this, PixelsAt(level), () => Bake(level, inHurry: true));
 
     Version Bake(int level, bool inHurry)
     {

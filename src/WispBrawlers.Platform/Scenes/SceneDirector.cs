@@ -59,6 +59,7 @@ sealed class SceneDirector
         Engine.Current.Get<PoolShelves>().Clear();
         sceneHost = null;
         Root = Node.NewRoot(definition.Name);
+        Engine.Current.Services.TidyMemory();
         var content = new Node("Content");
         Engine.Current.Guard(() => definition.Build(content));
         Root.AddChild(content);

@@ -13,9 +13,7 @@ public sealed class SceneLoad
         Definition = definition;
         Progress = preload ? 0 : Ready;
         var engine = Engine.Current;
-        IEnumerable<Action> steps = preload && engine.Services.BakesInBackground
-            ? [.. definition.Preload?.Invoke() ?? [], engine.Services.TidyMemory]
-            : [];
+        IEnumerable<Action> steps = preload && engine.Services.BakesInBackground ? definition.Preload?.Invoke() ?? [] : [];
         work = [.. steps.Select(step => Task.Run(() => engine.Guard(step)))];
     }
 
@@ -33,6 +31,10 @@ public sealed class SceneLoad
             Progress = 1;
             return true;
         }
+
+        // Old art makes way as the workers bake the new.
+        if (work.Length > 0)
+            BakedImages.MakeRoom(wanted: 0);
         var done = work.Count(task => task.IsCompleted);
         Progress = done == work.Length ? Ready : Ready * done / work.Length;
         return false;

@@ -46,7 +46,7 @@ internal sealed class Baked
     public bool Serves(Vector2 wanted, float scale) => Image is not null && size == wanted && Scale == scale;
 
     static void Order(object look, Vector2 size, float scale, float bleed, Action<SKCanvas, SKRect> paint) =>
-        Bakery.Order((look, size, scale), () => Bake(look, size, scale, bleed, paint, inHurry: true));
+        Bakery.Order((look, size, scale), size * scale, () => Bake(look, size, scale, bleed, paint, inHurry: true));
 
     static Baked Bake(object look, Vector2 size, float scale, float bleed, Action<SKCanvas, SKRect> paint, bool inHurry)
     {

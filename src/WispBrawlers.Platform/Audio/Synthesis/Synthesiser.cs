@@ -1,4 +1,4 @@
-using System.Buffers;
+using System.Runtime.InteropServices;
 
 namespace WispBrawlers.Platform.Audio.Synthesis;
 
@@ -12,13 +12,23 @@ static class Synthesiser
     const int FadeOutSamples = 256;
     const uint SeedStride = 2654435761;
 
-    public static short[] Render(SoundRecipe recipe, Note note)
+    public static unsafe short[] Render(SoundRecipe recipe, Note note)
     {
+        // A pool would keep a buffer of every size for every worker, long after the last sound was made.
         var count = ToSamples(recipe.RingingSeconds(note));
-        var scratch = ArrayPool<float>.Shared.Rent(count);
-        var sound = scratch.AsSpan(0, count);
-        sound.Clear();
+        var scratch = NativeMemory.AllocZeroed((nuint)count, sizeof(float));
+        try
+        {
+            return Render(recipe, note, new Span<float>(scratch, count));
+        }
+        finally
+        {
+            NativeMemory.Free(scratch);
+        }
+    }
 
+    static short[] Render(SoundRecipe recipe, Note note, Span<float> sound)
+    {
         AddLayers(sound, recipe, note);
         if (recipe.Reverb > 0)
             AddReverb(sound, recipe.Reverb);
@@ -26,9 +36,7 @@ static class Synthesiser
         if (recipe.LoopSeconds > 0)
             sound = FoldIntoLoop(sound, ToSamples(recipe.LoopSeconds));
 
-        var samples = Quantise(sound, recipe.Level);
-        ArrayPool<float>.Shared.Return(scratch);
-        return samples;
+        return Quantise(sound, recipe.Level);
     }
 
     static int ToSamples(float seconds) => (int)(seconds * Mixer.SampleRate);
