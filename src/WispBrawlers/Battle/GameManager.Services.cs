@@ -102,7 +102,7 @@ public sealed partial class GameManager
         foreach (var fighter in (ReadOnlySpan<Fighter>)[charController, enemyController])
         {
             if ((changed & fighter.Hidden) != 0)
-                fighter.skeletonAnimated.Enabled = (held & fighter.Hidden) == 0;
+                fighter.skeletonAnimated.Enabled = fighter.ghostTrail.Enabled = (held & fighter.Hidden) == 0;
             if ((changed & fighter.Intangible) != 0)
                 fighter.boxCollider2D.Enabled = (held & fighter.Intangible) == 0;
         }

@@ -86,6 +86,19 @@ public sealed class PowerSkillTests
     }
 
     [Fact]
+    public void A_swallowed_fighter_leaves_no_afterimages()
+    {
+        using var game = Duel(HeroID.Vorgul1);
+        game.Cast(game.Hero, Control.Power2);
+
+        game.RunUntil(() => !game.Enemy.skeletonAnimated.Enabled);
+        Assert.False(game.Enemy.ghostTrail.Enabled);
+
+        game.AssertTidyAfterwards();
+        Assert.True(game.Enemy.ghostTrail.Enabled);
+    }
+
+    [Fact]
     public void Summons_fire_upward_at_an_opponent_in_the_air()
     {
         using var game = Duel(HeroID.Zelkor0);

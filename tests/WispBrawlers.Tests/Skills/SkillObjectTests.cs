@@ -41,6 +41,26 @@ public sealed class SkillObjectTests
     }
 
     [Fact]
+    public void A_beam_whose_front_has_passed_spares_whoever_steps_into_it()
+    {
+        using var game = TestGame.InFight();
+        game.Place(heroX: -4, enemyX: 4);
+        var spot = game.Enemy.Position;
+        var template = new Template("Beam", node =>
+            node.Add(new SkillUltimateSkarnBeam { line = Line(node), coll2D = node.Add(new BoxCollider()), timeDestroy = 1 }));
+        var beam = Pool.Spawn(template, game.Hero.Position);
+        game.Hero.Bind(beam, damageFactor: 1, PowerHits.Graze(HitEffects.Pop)).Action();
+
+        game.Enemy.Position = spot + Vector3.UnitY * 5;
+        game.Run(seconds: 0.4);
+        game.Enemy.Position = spot;
+        game.Run(seconds: 0.2);
+
+        Assert.Contains(beam, game.SkillObjects);
+        Assert.Equal(game.Enemy.MaxHp, game.Enemy.Hp);
+    }
+
+    [Fact]
     public void The_spare_sequences_strike_and_leave()
     {
         using var game = TestGame.InFight(hero: (int)HeroID.Tavish0);

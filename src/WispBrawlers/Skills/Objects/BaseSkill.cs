@@ -114,7 +114,7 @@ public abstract class BaseSkill : Component, ISkill
     protected void AimAt(Vector3 target) => Node.LocalEuler = new Vector3(0, 0, AimAngle(Position, target));
 
     /// <summary>The angle of the line to a target, from -270 to 90.</summary>
-    protected float SlantToward(Node target) => AimAngle(Position, target.Position);
+    protected float SlantToward(Node target) => 90 + Utils.GetAngleFromTwoPosition(Node, target);
 
     protected void TagAs(SidedTag tag) => Node.Tag = tag.Of(types);
 

@@ -109,5 +109,6 @@ static class BeamTemplates
         return line;
     }
 
-    static BoxCollider HitArea(Node node, float width) => node.Add(Hitting(new BoxCollider(height: width)));
+    /// <summary>Long enough to cover the muzzle still after its first step, for an opponent at arm's length.</summary>
+    static BoxCollider HitArea(Node node, float width) => node.Add(Hitting(new BoxCollider(width: 4, height: width)));
 }

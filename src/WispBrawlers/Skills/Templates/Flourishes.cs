@@ -50,6 +50,12 @@ public static class Flourishes
         .Sounding(motif.ImpactSound)
         .Lasting(1));
 
+    /// <summary>Where a weight is driven into the floor.</summary>
+    public static SkillTemplate Crater { get; } = new("Crater", (node, motif) => node
+        .With(Fx.Eruption(motif.Ink, size: 6).At(0, -0.5f))
+        .Sounding("slam")
+        .Lasting(1));
+
     public static SkillTemplate DashStreak { get; } = new("Dash streak", (node, motif) =>
     {
         var line = Fx.Ray(node, motif.Ink, width: 1.7f);

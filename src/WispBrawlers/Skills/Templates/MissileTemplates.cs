@@ -66,10 +66,9 @@ static class MissileTemplates
         var sinking = Group(motif.Light(width, Looping.Flare with { Size = 1.25f }), motif.Prop("shell", width));
         var rubble = motif.Motes(width, Looping.Gather with { Rate = 14, Stretch = 0, Area = new(0.9f), Speed = -2 });
         var raised = Group(Unfolding(rubble, motif.Prop("shell", width)));
-        var crater = Hidden(Fx.Eruption(motif.Ink, size: 6)).Sounding("slam");
-        node.With(sinking, raised.At(0, 1.7f).Behind(), crater);
+        node.With(sinking, raised.At(0, 1.7f).Behind());
         node.AddHitCircle(radius: 1.8f);
-        node.Add(new UltimateGronmar { speed = 2.5f, windUp = raised, flight = crater });
+        node.Add(new UltimateGronmar { speed = 12, windUp = raised, crater = Flourishes.Crater });
     }
 
     /// <summary>The bell maul in its six patterns, or the heron's blade.</summary>

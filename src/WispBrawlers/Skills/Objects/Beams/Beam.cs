@@ -9,9 +9,6 @@ public abstract class Beam(SidedTag tag) : BaseSkill
     /// <summary>No wait is shorter than a tick, so every beam takes one step a tick.</summary>
     protected static readonly Wait Step = Wait.Seconds(0.01f);
 
-    /// <summary>How far the hit area reaches before it has begun to slide.</summary>
-    const float MuzzleReach = 2;
-
     /// <summary>Seconds that the grown beam holds.</summary>
     public float timeDestroy;
 
@@ -23,10 +20,8 @@ public abstract class Beam(SidedTag tag) : BaseSkill
 
     public required LineRenderer line;
 
-    /// <summary>Its front slides out along the beam. Its back stays at the muzzle, so a fighter is struck once.</summary>
+    /// <summary>Slides out along the beam as it grows: only the front of a beam hurts.</summary>
     public BoxCollider? coll2D;
-
-    float slid;
 
     public override void Action() => Run(IEStartDrawLine());
 
@@ -38,20 +33,26 @@ public abstract class Beam(SidedTag tag) : BaseSkill
         Arm(true);
     }
 
+    protected override void OnContactBegin(Contact contact)
+    {
+        // A fighter thrown back along the beam would otherwise fall into its front a second time.
+        if (contact.Other == Opponent.Node)
+            Arm(false);
+        base.OnContactBegin(contact);
+    }
+
     protected void Aim()
     {
         TagAs(tag);
         Node.Rotation = AimAngle(Caster.Position, Opponent.Position);
-        PlaceHitArea();
     }
 
     protected IEnumerator<Wait> Extend(float slideLimit = 15.5f, float slideStep = 1.2f)
     {
         while (line.To.X < maxZ)
         {
-            if (slid < slideLimit)
-                slid += slideStep;
-            PlaceHitArea();
+            if (coll2D?.Offset.X < slideLimit)
+                coll2D.Offset += Vector2.UnitX * slideStep;
             Lengthen(Vector3.UnitX * value_crease);
             yield return Step;
         }
@@ -66,11 +67,5 @@ public abstract class Beam(SidedTag tag) : BaseSkill
             line.Width = MathF.Max(0, line.Width - widthPerStep);
             yield return Step;
         }
-    }
-
-    void PlaceHitArea()
-    {
-        coll2D?.Size = coll2D.Size with { X = MuzzleReach + slid };
-        coll2D?.Offset = new Vector2(coll2D.Size.X / 2, 0);
     }
 }

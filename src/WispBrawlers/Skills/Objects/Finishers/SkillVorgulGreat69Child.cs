@@ -6,8 +6,13 @@ public sealed class SkillVorgulGreat69Child : SummonedWeapon
     public override void Action()
     {
         AimAt(Opponent.Position);
-        After(0.5f, Launch);
+        Run(Braxo());
     }
 
-    void Launch() => StrikeThrough(Opponent.Position + Vector3.UnitX * Rng.Range(-1f, 1f));
+    /// <summary>The strike.</summary>
+    IEnumerator<Wait> Braxo()
+    {
+        yield return Wait.Seconds(0.5f);
+        StrikeThrough(Opponent.Position + Vector3.UnitX * Rng.Range(-1f, 1f));
+    }
 }

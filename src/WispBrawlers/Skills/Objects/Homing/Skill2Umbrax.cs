@@ -23,19 +23,23 @@ public sealed class Skill2Umbrax : BaseSkill
 
     bool IsUltimate => typeSkillUmbrax == TypeSkillUmbrax.ultimate;
 
+    Vector3 From => Begin!.Position;
+
+    Vector3 To => end!.Position;
+
     public void SetPositionBeginEnd(Node begin, Node end) => (Begin, this.end) = (begin, end);
 
     public override void Action()
     {
-        var (from, to) = (Begin!.Position, end!.Position);
         trail.Enabled = false;
         Arm(!IsUltimate);
-        all = typeSkillUmbrax == TypeSkillUmbrax.xuoi ? ZigZag.Forward(from, to) : ZigZag.Reverse(from, to);
-
-        // The loop carries a fighter, who is dragged along the floor rather than through it.
         if (IsUltimate)
-            ultimateVT3 = ZigZag.Loop(from, to).ConvertAll(Field.Clamp);
-        Position = from;
+            RandomPosition3();
+        else if (typeSkillUmbrax == TypeSkillUmbrax.nguoc)
+            RandomPosition2();
+        else
+            RandomPosition();
+        Position = From;
         Release();
         Run(Move());
     }
@@ -45,6 +49,19 @@ public sealed class Skill2Umbrax : BaseSkill
         Arm(false);
         Position = Parked;
         TagAs(Tags.Power1);
+    }
+
+    /// <summary>Lays the forward path.</summary>
+    void RandomPosition() => all = ZigZag.Forward(From, To);
+
+    /// <summary>Lays the path that strikes from behind.</summary>
+    void RandomPosition2() => all = ZigZag.Reverse(From, To);
+
+    /// <summary>Lays that path and the loop, whose passenger is dragged along the floor rather than through it.</summary>
+    void RandomPosition3()
+    {
+        RandomPosition2();
+        ultimateVT3 = ZigZag.Loop(From, To).ConvertAll(Field.Clamp);
     }
 
     IEnumerator<Wait> Move()

@@ -49,10 +49,16 @@ public abstract class WanderingShot(float wanderSeconds) : BaseSkill
             return;
 
         Position += Node.Right * currentSpeed * Time.Delta;
-        var turn = Maths.TurnBetween(Node.Rotation, Maths.AngleOf((target - Position).XY()));
-        Node.Rotation += turn * Maths.Clamp01(Time.Delta * currentRotateSpeed);
+        LookAtPos();
         if (!isOut && (RangleToTarget < NearWaypoint || (timeToReachTarget -= Time.Delta) < 0))
             FindTarget();
+    }
+
+    /// <summary>Turns a little toward the waypoint.</summary>
+    void LookAtPos()
+    {
+        var turn = Maths.TurnBetween(Node.Rotation, Maths.AngleOf((target - Position).XY()));
+        Node.Rotation += turn * Maths.Clamp01(Time.Delta * currentRotateSpeed);
     }
 
     void FindTarget()

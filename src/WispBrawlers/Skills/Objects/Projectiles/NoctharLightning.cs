@@ -57,7 +57,7 @@ public sealed class NoctharLightning : SkillsMovement
 
     protected override void OnDisable()
     {
-        if (isMove && InstantLightning != null && objTarget is { IsActiveInScene: true })
+        if (InstantLightning != null && objTarget is { IsActiveInScene: true })
             Pool.Recycle(Pool.Spawn(InstantLightning, parent: objTarget), AfterglowSeconds);
     }
 

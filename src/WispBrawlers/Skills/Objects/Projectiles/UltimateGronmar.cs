@@ -3,11 +3,14 @@ namespace WispBrawlers.Skills.Objects.Projectiles;
 /// <summary>A weight that is driven down through an opponent at arm's length, at a fixed slant.</summary>
 public sealed class UltimateGronmar : Missile
 {
-    const float SinkSeconds = 0.7f;
+    const float SinkSeconds = 0.25f;
 
     static readonly Vector3 Dive = new(0.6f, -0.8f, 0);
 
     public Spinner? rotator;
+
+    /// <summary>Left where the dive begins, while the weight goes on into the ground.</summary>
+    public SkillTemplate? crater;
 
     /// <summary>Brings the raised weight down to where the blow begins.</summary>
     public void Swing(float seconds)
@@ -22,7 +25,8 @@ public sealed class UltimateGronmar : Missile
         Arm(true);
         rotator?.speed = Spinner.Hurled;
         Launch(Position.X < Opponent.Position.X ? Dive : Dive with { X = -Dive.X });
-        Tween.Scale(FirstChild, 0, SinkSeconds).With(Ease.InCubic).OnComplete(End);
+        crater?.Spawn(Caster, Position);
+        Tween.Scale(FirstChild, 0, SinkSeconds).With(Ease.InCubic);
     }
 
     protected override void OnBound()

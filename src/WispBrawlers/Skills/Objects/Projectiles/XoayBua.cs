@@ -30,11 +30,14 @@ public sealed class XoayBua : BaseSkill
         Arm(true);
         Rotate?.Kill();
         Scale?.Kill();
-        Face(Opponent.Node, turned: true);
+        if (Caster.IsHero)
+            GetAngleWithEnemy(isCheck: true);
+        else
+            GetAngleWithPlayer(isCheck: true);
         Tween.Move(Node, Opponent.Position, FlightSeconds).With(Ease.InQuad);
         Tween.Scale(Node, LandingScale, FlightSeconds).With(Ease.InQuad);
         Release();
-        EndAfter(LifeAfterThrow);
+        Run(DestroyAffterTime());
     }
 
     protected override void OnBound()
@@ -45,5 +48,11 @@ public sealed class XoayBua : BaseSkill
         TagAs(Tags.Power2);
     }
 
-    void Face(Node target, bool turned) => Node.Rotation = turned ? AimAngle(Position, target.Position) : 0;
+    IEnumerator<Wait> DestroyAffterTime()
+    {
+        yield return Wait.Seconds(LifeAfterThrow);
+        End();
+    }
+
+    void Face(Node target, bool turned) => Node.Rotation = turned ? SlantToward(target) : 0;
 }

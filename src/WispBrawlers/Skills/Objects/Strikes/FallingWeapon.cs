@@ -16,10 +16,11 @@ public abstract class FallingWeapon : SummonedWeapon
     public override void Action()
     {
         departure?.Spawn(Caster, Caster.Position);
-        Run(Fall());
+        Run(Braxo());
     }
 
-    protected abstract IEnumerator<Wait> Fall();
+    /// <summary>The strike.</summary>
+    protected abstract IEnumerator<Wait> Braxo();
 
     protected override void OnBound()
     {

@@ -9,13 +9,14 @@ public sealed class SkillPower1_Braxo : BaseSkill
     /// <summary>The bolt: a child with a box collider.</summary>
     public required Node objLight;
 
-    public override void Action() => Run(Strike());
+    public override void Action() => Run(Wait());
 
     protected override void OnBound() => TagAs(Tags.Power1);
 
-    IEnumerator<Wait> Strike()
+    /// <summary>The warning, and then the bolt.</summary>
+    IEnumerator<Wait> Wait()
     {
-        yield return Wait.Seconds(WarningSeconds);
+        yield return Platform.Timing.Wait.Seconds(WarningSeconds);
         objLight.Position = Opponent.Position + Vector3.UnitY * Height;
         objLight.Active = true;
         objLight.Require<BoxCollider>().Enabled = true;

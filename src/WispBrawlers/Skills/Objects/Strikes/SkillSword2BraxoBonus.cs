@@ -12,7 +12,7 @@ public sealed class SkillSword2BraxoBonus : FallingWeapon
 
     public void SetSprite(bool isBraxo) => spriteRenderer?.Sprite = isBraxo ? Braxo1 : Aelvira;
 
-    protected override IEnumerator<Wait> Fall()
+    protected override IEnumerator<Wait> Braxo()
     {
         yield return Wait.Seconds(SlantDelay);
         if (isAltrex)

@@ -7,7 +7,7 @@ public sealed class UltimateSnare : FallingWeapon
 
     public SkillSnareNet? snareNet;
 
-    protected override IEnumerator<Wait> Fall()
+    protected override IEnumerator<Wait> Braxo()
     {
         yield return Wait.Seconds(isAltrex ? SlantDelay : 0);
         if (isAltrex)
