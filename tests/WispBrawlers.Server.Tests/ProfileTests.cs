@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using WispBrawlers.Server.Profiles;
 
@@ -22,13 +23,17 @@ public sealed class ProfileTests : IDisposable
         { "", HttpStatusCode.BadRequest, "not a profile" },
         { "null", HttpStatusCode.BadRequest, "not a profile" },
         { """["a"]""", HttpStatusCode.BadRequest, "not a profile" },
-        { """{"Id":"a","PvpPoint":""", HttpStatusCode.BadRequest, "not a profile" },
-        { """{"Id":"a","PvpPoint":99999999999}""", HttpStatusCode.BadRequest, "not a profile" },
-        { """{"Id":"a","Name":null}""", HttpStatusCode.BadRequest, "not a profile" },
-        { """{"Id":"a","Name":"\ud800"}""", HttpStatusCode.BadRequest, "not a profile" },
-        { """{"Name":"Nobody"}""", HttpStatusCode.BadRequest, "no Id" },
-        { $$"""{"Id":"a","Name":"{{new string('x', 65)}}"}""", HttpStatusCode.BadRequest, "Name is over" },
-        { """{"Id":"a"}""".PadRight(16 * 1024 + 1), HttpStatusCode.RequestEntityTooLarge, "body is over" },
+        { Whole()[..^10], HttpStatusCode.BadRequest, "not a profile" },
+        { Whole().Replace("}", ""","Id":"b"}"""), HttpStatusCode.BadRequest, "not a profile" },
+        { Whole(profile => profile["PvpPoint"] = 99999999999), HttpStatusCode.BadRequest, "not a profile" },
+        { Whole(profile => profile["Name"] = null), HttpStatusCode.BadRequest, "not a profile" },
+        { Whole().Replace("Rival", "\\ud800"), HttpStatusCode.BadRequest, "not a profile" },
+        { Whole(profile => profile.Remove("Id")), HttpStatusCode.BadRequest, "no Id" },
+        { Whole(profile => profile["Id"] = " "), HttpStatusCode.BadRequest, "no Id" },
+        { Whole(profile => profile.Remove("PvpPoint")), HttpStatusCode.BadRequest, "no PvpPoint" },
+        { Whole(profile => profile.Remove("PvpPoint")).Replace("}", ""","pvpPoint":5}"""), HttpStatusCode.BadRequest, "no PvpPoint" },
+        { Whole(profile => profile["Name"] = new string('x', 65)), HttpStatusCode.BadRequest, "Name is over" },
+        { Whole().PadRight(16 * 1024 + 1), HttpStatusCode.RequestEntityTooLarge, "body is over" },
     };
 
     public void Dispose()
@@ -95,6 +100,14 @@ public sealed class ProfileTests : IDisposable
             seen.Add((string)Assert.Single(await client.Rows("getrandomuser.php"))!["Name"]!);
 
         Assert.Equal(["a", "b", "c"], seen);
+    }
+
+    /// <summary>The stored player's profile, sound unless <paramref name="spoil"/> spoils it.</summary>
+    static string Whole(Action<JsonObject>? spoil = null)
+    {
+        var profile = JsonSerializer.SerializeToNode(new Profile { Id = "a", Name = "Rival", PvpPoint = 2 })!.AsObject();
+        spoil?.Invoke(profile);
+        return profile.ToJsonString();
     }
 
     [Theory]

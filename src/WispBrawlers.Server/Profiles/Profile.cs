@@ -1,5 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization.Metadata;
 
 namespace WispBrawlers.Server.Profiles;
 
@@ -10,7 +12,15 @@ public sealed record Profile
     const int MaxNameLength = 64;
     const int MaxLeagueListLength = 128;
 
-    static readonly JsonSerializerOptions Strict = new() { RespectNullableAnnotations = true, AllowDuplicateProperties = false };
+    static readonly string[] Fields = [.. typeof(Profile).GetProperties().Select(field => field.Name)];
+
+    // An upload replaces the whole row, so a field left out would wipe what the player had.
+    static readonly JsonSerializerOptions Strict = new()
+    {
+        RespectNullableAnnotations = true,
+        AllowDuplicateProperties = false,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { EveryFieldRequired } },
+    };
 
     public string Id { get; init; } = "";
     public string Name { get; init; } = "";
@@ -53,8 +63,29 @@ public sealed record Profile
             profile = null;
         }
 
-        fault = profile is null ? "The body is not a profile." : profile.Fault();
+        fault = profile is not null ? profile.Fault()
+            : Absent(json) is { } field ? $"The profile has no {field}."
+            : "The body is not a profile.";
         return fault is null && profile is not null;
+    }
+
+    static void EveryFieldRequired(JsonTypeInfo type)
+    {
+        foreach (var field in type.Properties)
+            field.IsRequired = true;
+    }
+
+    /// <summary>The first field that an object lacks, if the body is one.</summary>
+    static string? Absent(ReadOnlySpan<byte> json)
+    {
+        try
+        {
+            return JsonNode.Parse(json) is JsonObject fields ? Fields.FirstOrDefault(field => !fields.ContainsKey(field)) : null;
+        }
+        catch (Exception unread) when (unread is JsonException or ArgumentException or InvalidOperationException)
+        {
+            return null;
+        }
     }
 
     string? Fault() => string.IsNullOrWhiteSpace(Id)
