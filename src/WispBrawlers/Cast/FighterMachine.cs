@@ -20,7 +20,7 @@ public static class FighterMachine
         .Values(IsOnGround, IsLeft, Attack1, AttackCount, PowerSkillCount, Movement, IsMoveForward, IdCharge, IdMeleeAttack, Skill1Count)
         .Trigger(Damage)
         .Add(Idle, Motion.By(IsOnGround, FighterClips.Hover, FighterClips.Idle), blend: 0.14f)
-        .Add(Move, Motion.By(IsMoveForward, "back", "forward", "up", "down"))
+        .Add(Move, Motion.By(IsMoveForward, Grounded("back", "backpedal"), Grounded("forward", "run"), "up", "down"))
         .Add(Punch, Motion.By(IdMeleeAttack, Footed("punch_L"), Footed("punch_R")), Snap)
         .Add(Kick, Motion.By(IdMeleeAttack, "kick_L", "kick_R"), Snap)
         .Add(FinishCombo, "atk_finish_combo", Snap)
@@ -69,6 +69,9 @@ public static class FighterMachine
         Motion.By(IdCharge, Footed("charge_skill_0"), Footed("charge_skill_1"), Footed("charge_skill_2"), Footed("charge_skill_3"));
 
     static Motion Releases() => Motion.By(IdCharge, Footed("skill_2"), Footed("skill_3"), Footed("skill_2"), Footed("skill_3"));
+
+    /// <summary>On the floor the feet take steps; in the air the same move is a dash with the legs trailing.</summary>
+    static Motion Grounded(string inAir, string onFloor) => Motion.By(IsOnGround, inAir, onFloor);
 
     /// <summary>The clip, with its legs dangling while the fighter is in the air.</summary>
     static Motion Footed(string clip) => Motion.By(IsOnGround, clip + FighterClips.InAir, clip);

@@ -44,6 +44,24 @@ public sealed class HeroTests
     }
 
     [Fact]
+    public void Takes_steps_on_the_floor_and_dashes_in_the_air()
+    {
+        using var game = TestGame.InFight();
+        string ShownWhile(Control control)
+        {
+            game.Hold(control);
+            game.Run(seconds: 0.3);
+            var clip = game.Hero.skeletonAnimated.Skeleton.ClipName;
+            game.Release(control);
+            return clip;
+        }
+
+        Assert.Equal(("run", "backpedal"), (ShownWhile(Control.Right), ShownWhile(Control.Left)));
+        game.Hold(Control.Up, seconds: 1);
+        Assert.Equal(("forward", "back"), (ShownWhile(Control.Right), ShownWhile(Control.Left)));
+    }
+
+    [Fact]
     public void Four_direction_mode_keeps_nothing_of_a_diagonal()
     {
         using var game = TestGame.InFight();
