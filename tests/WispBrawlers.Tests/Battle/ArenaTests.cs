@@ -15,7 +15,7 @@ public class ArenaTests
     {
         using var game = Showing(id, out var camera);
 
-        foreach (var (x, y, fieldOfView) in new[] { (-17, -5, 60), (17, -5, 60), (-17, 7, 60), (17, 7, 60), (0, 0, 60), (5, -5, 30) })
+        foreach (var (x, y, fieldOfView) in new[] { (-17, -5, 60), (17, -5, 60), (-17, 7, 60), (17, 7, 60), (0, 0, 60), (5, -5, 30), (-11, 6, 72), (11, 6, 72) })
         {
             camera.Position = Camera.Home + new Vector3(x, y, 0);
             camera.FieldOfView = fieldOfView;

@@ -233,6 +233,29 @@ public sealed class MatchTests
         }
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(8)]
+    [InlineData(Field.MaxGap)]
+    public void A_fighter_at_the_ceiling_stays_in_view_below_the_bars_over_one_on_the_floor(float gap)
+    {
+        using var game = TestGame.InFight();
+
+        for (var tick = 0; tick < 3 * Engine.TicksPerSecond; tick++)
+        {
+            game.Hero.Position = new Vector3(-gap / 2, Field.CeilingY, 0);
+            game.Enemy.Position = new Vector3(gap / 2, Field.GroundY, 0);
+            game.Tick();
+        }
+
+        var camera = game.Match.cameraController.cam;
+        var crown = camera.ToScreen(game.Hero.Position + new Vector3(0, FighterSize.OriginToCrown, 0));
+        var knees = camera.ToScreen(game.Enemy.Position - new Vector3(0, FighterSize.OriginToSole / 2, 0));
+        // The view can't hold both whole at its widest: each loses a little, the flame's tip and the boots' soles.
+        Assert.InRange(crown.Y, game.Match.Hud.Hero.Portrait.Bounds.Bottom - 10, 720);
+        Assert.InRange(knees.Y, crown.Y, 720);
+    }
+
     [Fact]
     public void Shakes_end_in_their_time_and_leave_the_camera_as_it_was()
     {

@@ -11,6 +11,12 @@ public sealed partial class CameraController : Component
     /// <summary>Room beyond each fighter's middle; the opening close-up also shows their capes, weapons and auras.</summary>
     const float WideMargin = 1, CloseUpMargin = 2.4f;
 
+    /// <summary>The share of the view's height, at its top, that the bars cover.</summary>
+    const float BarsShare = 0.16f;
+
+    /// <summary>From a sole to the crown, and the foot of the flame above it.</summary>
+    const float Stature = FighterSize.OriginToSole + FighterSize.OriginToCrown + 0.2f;
+
     const float ZoomRate = 2;
 
     /// <summary>Nearer than this, the fighters are shown larger and the arena's bounds don't apply.</summary>
@@ -130,7 +136,9 @@ public sealed partial class CameraController : Component
         if (!isZoomIn && isCheckLimit)
         {
             var isNear = distance < NearDistance;
-            ZoomToward(isNear ? NearView : ViewThatHolds(WideView, WideMargin));
+            ZoomToward(ViewThatHolds(isNear ? NearView : WideView, WideMargin));
+            if (isDualTarget && !isShowTarget1 && !isShowTarget2)
+                goal.Y += RiseToHold(hero.Y, enemy.Y, goal.Y);
             if (!isNear)
                 goal = new Vector3(Math.Clamp(goal.X, maxXLeft, maxXRight), Math.Clamp(goal.Y, maxYBottom, maxYTop), 0);
         }
@@ -138,12 +146,27 @@ public sealed partial class CameraController : Component
         Position = Maths.Damp(Position, goal with { Z = Camera.Home.Z }, ref velocity, smoothTime / Pace, Time.Delta);
     }
 
-    /// <summary>The given view, or a wider one where the window would lose the fighters off its sides.</summary>
+    /// <summary>The given view, or a wider one where the window would lose the fighters off its sides or under the bars.</summary>
     float ViewThatHolds(float view, float margin)
     {
-        var gap = MathF.Abs(target1!.Position.X - target2!.Position.X);
-        var halfHeight = (gap / 2 + margin) / cam.Aspect;
+        var gap = Vector3.Abs(target1!.Position - target2!.Position);
+        var halfHeight = MathF.Max((gap.X / 2 + margin) / cam.Aspect, (gap.Y + Stature) / 2 / (1 - BarsShare));
         return Math.Clamp(2 * float.RadiansToDegrees(MathF.Atan2(halfHeight, -Camera.Home.Z)), view, WidestView);
+    }
+
+    /// <summary>
+    /// How far the camera must rise or sink so that the lower fighter's soles and the higher one's flame are both seen
+    /// below the bars; where the view can't hold both even at its widest, as much of each is lost.
+    /// </summary>
+    float RiseToHold(float heroY, float enemyY, float goalY)
+    {
+        var halfHeight = -Camera.Home.Z * MathF.Tan(float.DegreesToRadians(cam.FieldOfView) / 2);
+        var (bottom, top) = (MathF.Min(heroY, enemyY) - FighterSize.OriginToSole, MathF.Max(heroY, enemyY) + Stature - FighterSize.OriginToSole);
+        var lens = goalY - LensDrop;
+        var (seenBottom, seenTop) = (lens - halfHeight, lens + halfHeight * (1 - 2 * BarsShare));
+        if (top - bottom > seenTop - seenBottom)
+            return (top + bottom - seenTop - seenBottom) / 2;
+        return MathF.Max(0, top - seenTop) - MathF.Max(0, seenBottom - bottom);
     }
 
     void ZoomToward(float fieldOfView) => cam.FieldOfView = Maths.Mix(cam.FieldOfView, fieldOfView, ZoomRate * Pace * Time.Delta);
