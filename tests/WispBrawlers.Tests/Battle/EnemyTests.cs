@@ -45,6 +45,46 @@ public sealed class EnemyTests
     }
 
     [Fact]
+    public void About_one_punch_in_twelve_is_blocked_for_5_ki_and_the_others_hurt_for_half_the_heros_damage()
+    {
+        const int Punches = 240;
+        using var game = TestGame.InFight();
+        var blocked = 0;
+        for (var punch = 0; punch < Punches; punch++)
+        {
+            game.Place(heroX: 0, enemyX: 2);
+            (game.Enemy.Hp, game.Enemy.Ki, game.Hero.Ki) = (game.Enemy.MaxHp, 50, 50);
+
+            game.Press(Control.Melee);
+            game.Run(seconds: 0.3);
+
+            var isBlocked = game.Enemy.Hp == game.Enemy.MaxHp;
+            blocked += isBlocked ? 1 : 0;
+            Assert.Equal(isBlocked ? (45, 50) : (50, 52), (game.Enemy.Ki, game.Hero.Ki));
+            Assert.Equal(game.Enemy.MaxHp - (isBlocked ? 0 : game.Hero.Damage / 2), game.Enemy.Hp);
+            game.Run(seconds: 1.6);
+        }
+
+        Assert.InRange(blocked, Punches / 12 / 2, Punches / 12 * 2);
+    }
+
+    [Theory]
+    [InlineData(GameMode.Versus, 200, 0.944f)]
+    [InlineData(GameMode.Trainning, 500, 1.604f)]
+    public void It_regenerates_a_step_of_ki_a_tick_that_grows_with_its_maximum(GameMode mode, float maxKi, float step)
+    {
+        using var game = TestGame.InFight(mode: mode);
+        Assert.Equal((maxKi, step), (game.Enemy.MaxKi, game.Enemy.incPowerKI));
+
+        (game.Enemy.isOnRegenKi, game.Enemy.rateKiRegen, game.Enemy.aiState) = (true, maxKi, AIState.RegenKI);
+        game.Tick(10);
+        Assert.Equal(maxKi / 2 + 10 * step, game.Enemy.Ki, tolerance: 1e-3);
+
+        game.Run(seconds: 10);
+        Assert.Equal((maxKi, false), (game.Enemy.Ki, game.Enemy.IsRegenKi));
+    }
+
+    [Fact]
     public void A_move_that_already_has_a_target_is_carried_out_at_ten_units_a_second()
     {
         using var game = TestGame.InFight();

@@ -151,20 +151,50 @@ public sealed class HeroTests
     }
 
     [Theory]
-    [InlineData(true, 95, 0)]
-    [InlineData(false, 100, 1)]
-    public void A_punch_costs_a_guard_5_ki_and_anyone_else_the_enemys_damage(bool guards, float ki, int blows)
+    [InlineData(9.99f, false)]
+    [InlineData(10, true)]
+    public void The_guard_goes_up_only_with_10_ki(float ki, bool guards)
+    {
+        using var game = TestGame.InFight();
+        game.Hero.Ki = ki;
+
+        game.Hold(Control.Block);
+        game.Tick();
+
+        Assert.Equal((guards, guards, ki), (game.Hero.IsBlock, game.Hero.effShield.Active, game.Hero.Ki));
+    }
+
+    [Theory]
+    [InlineData(true, 100, 95, 0)]
+    [InlineData(true, 4.9f, 4.9f, 1)]
+    [InlineData(false, 100, 100, 1)]
+    public void A_punch_costs_a_guard_5_ki_and_anyone_else_the_enemys_damage(bool guards, float ki, float kiLeft, int blows)
     {
         using var game = TestGame.InFight();
         game.Place(heroX: 0, enemyX: 2.5f);
         if (guards)
             game.Hold(Control.Block);
+        game.Tick();
+        game.Hero.Ki = ki;
 
         game.EnemyDoes(AIState.MeleeState);
         game.Run(seconds: 0.3);
 
-        Assert.Equal((ki, game.Hero.MaxHp - blows * game.Enemy.damesSkill), (game.Hero.Ki, game.Hero.Hp));
-        Assert.Equal(blows, game.Match.countHitDameEnemy);
+        Assert.Equal((kiLeft, game.Hero.MaxHp - blows * game.Enemy.damesSkill), (game.Hero.Ki, game.Hero.Hp));
+        Assert.Equal((blows, blows == 0), (game.Match.countHitDameEnemy, game.Hero.IsBlock));
+    }
+
+    [Fact]
+    public void The_enemys_finishing_blow_takes_twice_its_damage_counts_two_hits_and_knocks_down()
+    {
+        using var game = TestGame.InFight();
+        game.Place(heroX: 0, enemyX: 0.5f);
+
+        game.Enemy.ActiveCollider(HitCollider.Special, isAtk: true);
+        game.Tick();
+
+        Assert.Equal(game.Hero.MaxHp - 2 * game.Enemy.damesSkill, game.Hero.Hp);
+        Assert.Equal((2, true), (game.Match.countHitDameEnemy, game.Hero.IsFalling));
     }
 
     [Theory]

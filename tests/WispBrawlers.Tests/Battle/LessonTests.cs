@@ -40,6 +40,22 @@ public sealed class LessonTests
     }
 
     [Fact]
+    public void A_guarded_blow_in_the_lesson_costs_neither_ki_nor_hp()
+    {
+        using var game = TestGame.Bare();
+        game.EnterLesson();
+        game.FollowLesson(until: LessonStep.Block);
+        game.Hero.Ki = 50;
+        game.Hold(Control.Block);
+        game.Tick();
+        var (hp, ki) = (game.Hero.Hp, game.Hero.Ki);
+
+        game.Hero.TakeDamage(100, attacker: null, game.Hero.Position, HitSettings.Shot);
+
+        Assert.Equal((true, hp, ki), (game.Hero.IsBlock, game.Hero.Hp, game.Hero.Ki));
+    }
+
+    [Fact]
     public void Neither_a_felling_blow_nor_an_empty_KI_bar_ends_the_lesson()
     {
         using var game = TestGame.Bare();

@@ -89,17 +89,20 @@ public sealed class MatchTests
         Assert.Equal(FighterState.Victory, (wins ? game.Hero : (Fighter)game.Enemy).anim.State);
     }
 
-    [Fact]
-    public void The_hero_is_revived_once_with_three_tenths_of_its_hp()
+    [Theory]
+    [InlineData(GameMode.Story, 0.3f)]
+    [InlineData(GameMode.Challenge, 0.5f)]
+    [InlineData(GameMode.PowerChallenge, 1)]
+    public void The_hero_is_revived_once_with_a_share_of_its_hp_by_mode(GameMode mode, float share)
     {
-        using var game = TestGame.InFight();
+        using var game = TestGame.InFight(mode: mode);
         game.Defeat(game.Hero);
         game.Run(seconds: 4);
         Assert.True(game.Match.isSaveMe);
 
         game.Match.OnSaveMe();
         game.Run(seconds: 2);
-        Assert.Equal((0.3f * game.Hero.MaxHp, FighterState.Idle), (game.Hero.Hp, game.Hero.anim.State));
+        Assert.Equal((share * game.Hero.MaxHp, FighterState.Idle), (game.Hero.Hp, game.Hero.anim.State));
 
         game.Defeat(game.Hero);
         game.RunUntil(() => game.Shows(Key.BannerLose), withinSeconds: 4);
