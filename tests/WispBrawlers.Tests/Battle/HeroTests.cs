@@ -245,6 +245,28 @@ public sealed class HeroTests
         Assert.False(game.Shows("0.0"));
     }
 
+    [Fact]
+    public void Each_teleport_swirls_in_its_fighters_colour_where_it_leaves_and_where_it_lands()
+    {
+        using var game = TestGame.InFight(hero: 0, enemy: 4);
+        List<Node> Swirls() => [.. Pool.Spawned.Where(node => node.Name == game.Match.lstEffSkill[SkillEffects.Blink].Name)];
+        var start = game.Hero.Position;
+
+        game.Press(Control.Teleport);
+        Assert.Equal(start.X, Assert.Single(Swirls()).Position.X, tolerance: 0.8);
+        game.Run(seconds: 0.25);
+        Assert.Equal(game.Hero.Position.X, Swirls()[^1].Position.X, tolerance: 0.8);
+        Assert.Equal(Inks.Of(game.Hero.ColorKI), Swirls()[^1].All<ParticleSystem>().First().StartColor);
+
+        game.Run(seconds: 1);
+        Assert.Empty(Swirls());
+
+        start = game.Enemy.Position;
+        game.EnemyDoes(AIState.TeleportState);
+        game.Run(seconds: 0.25);
+        Assert.Equal([start.X, game.Enemy.Position.X], Swirls().Select(swirl => swirl.Position.X), (a, b) => MathF.Abs(a - b) < 0.8f);
+    }
+
     [Theory]
     [InlineData(15, 0, false)]
     [InlineData(14.9f, 14.9f, true)]

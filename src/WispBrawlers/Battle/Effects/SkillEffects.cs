@@ -6,10 +6,14 @@ public static class SkillEffects
     public const int Dust = 0;
     public const int Punch = 1;
 
+    /// <summary>Where a fighter vanishes and where it appears; it takes the fighter's colour.</summary>
+    public const int Blink = 2;
+
     public static IReadOnlyList<Template> All { get; } =
     [
         new("Dust", node => node.With(Fx.Puff(Inks.Dust, size: 1.6f))),
         new("Punch", node => node.With(Fx.Of(Inks.White, size: 0.8f, Once.Shockwave, Once.Glint))),
+        new("Blink", node => node.With(Fx.Of(Inks.White, size: 2.2f, Once.Vortex, Once.Ring, Once.Sparks)).Add(new HitTint(node))),
     ];
 
     /// <summary>A fountain of coins. The particle system is on the root: give it the floor as its collision plane.</summary>

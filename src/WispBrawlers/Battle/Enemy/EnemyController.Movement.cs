@@ -125,6 +125,7 @@ public partial class EnemyController
         SpringUp();
         StopCharging();
         Ki -= KiUsingTele;
+        Blink();
         Run(IETeleport(0.15f));
     }
 
@@ -141,6 +142,7 @@ public partial class EnemyController
     {
         yield return Wait.Seconds(time);
         AppearBehindOpponent(IsScaleCheck ? TeleportOffset : -TeleportOffset);
+        Blink();
         if (IsFalling)
             SpringUp();
         else

@@ -10,6 +10,7 @@ public abstract partial class Fighter
     const float FlinchSeconds = 0.1f;
     const float KnockDownDistance = 7;
     const float MeleeEffectLife = 0.2f;
+    const float BlinkLife = 0.5f;
 
     /// <summary>The running knock-back or dash. A new one replaces it, so that two never pull at the fighter.</summary>
     Tween? motion;
@@ -83,6 +84,14 @@ public abstract partial class Fighter
             OnHitFalling();
         else
             OnHit();
+    }
+
+    /// <summary>A swirl in the fighter's colour where it vanishes or appears, so that a teleport reads.</summary>
+    protected void Blink()
+    {
+        var swirl = Pool.Spawn(Match.lstEffSkill[SkillEffects.Blink], Rig.Centre.Position);
+        swirl.Require<HitTint>().Apply(Inks.Of(ColorKI));
+        Utils.DelayRecycleObj(swirl, BlinkLife);
     }
 
     /// <summary>Ends a teleport at the opponent's height, this far to its right.</summary>

@@ -74,6 +74,7 @@ public partial class CharController
 
     IEnumerator<Wait> IETeleport(float time)
     {
+        Blink();
         TurnInvisible();
         PlaySound(FighterSound.Teleport);
         IsTeleport = true;
@@ -82,6 +83,7 @@ public partial class CharController
         anim.SetBool(FighterParam.IsTeleport, true);
         ShowOwnColor();
         AppearBehindOpponent(IsRightOfOpponent ? -TeleportOffset : TeleportOffset);
+        Blink();
         yield return Wait.Seconds(time);
 
         IsTeleport = false;
