@@ -268,17 +268,21 @@ public sealed class HeroTests
     }
 
     [Theory]
-    [InlineData(15, 0, false)]
-    [InlineData(14.9f, 14.9f, true)]
-    public void A_skill_needs_its_whole_price(float ki, float left, bool refused)
+    [InlineData(Control.Skill1, 15, 0, false)]
+    [InlineData(Control.Skill1, 14.9f, 14.9f, true)]
+    [InlineData(Control.Power1, 100, 0, false)]
+    [InlineData(Control.Power1, 99.9f, 99.9f, true)]
+    [InlineData(Control.Power2, 150, 0, false)]
+    [InlineData(Control.Power2, 149.9f, 149.9f, true)]
+    public void A_skill_needs_its_whole_price(Control skill, float ki, float left, bool refused)
     {
         using var game = TestGame.InFight();
         game.Hero.Ki = ki;
 
-        game.Press(Control.Skill1);
+        game.Press(skill);
 
         Assert.Equal((left, refused), (game.Hero.Ki, game.Shows(Key.NotEnoughKI)));
-        Assert.True(game.Match.Hud.Controls[Control.Skill1].LacksKi);
+        Assert.True(game.Match.Hud.Controls[skill].LacksKi);
     }
 
     [Fact]
