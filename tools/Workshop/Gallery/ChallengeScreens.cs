@@ -14,14 +14,8 @@ public sealed class ChallengeScreens : ScreenGroup
         new(nameof(FormTowerMode) + "-paid", game => AtTower(game, best: 7, joins: 1)),
         new(nameof(PopupReadyFightPCMode), game => AtTower(game, best: 37, joins: 0).OnJoinPlay(), SettleSeconds: 1),
         new(nameof(PopupReadyFightPCMode) + "-summit", game => AtTower(game, best: 194, joins: 0).OnJoinPlay(), SettleSeconds: 1),
-        new(nameof(PopupSelectItem), game =>
-        {
-            var pick = InTower(game).popupSelectItem;
-            pick.View.ShowOffer([.. new[] { ItemPCMode.RegenHPLv2, ItemPCMode.ComboOfGod, ItemPCMode.AtkUpLv3 }
-                .Select(item => game.Tower.lstItems[(int)item])]);
-            pick.Open();
-            pick._OnClickSelectItems(1);
-        }),
+        new(nameof(PopupSelectItem), game => OfferPick(game, chosen: 1)),
+        new(nameof(PopupSelectItem) + "-heal", game => OfferPick(game, chosen: 0)),
         new(nameof(PopupMoreItem), game => InTower(game).popupSelectItem.popupMoreItems._Init(ItemPCMode.Bloodthirst)),
         new(nameof(Countdown), game => InTower(game).imgCountdown.Open()),
         new(nameof(ItemDrop), game => InTower(game, winsFloor: true), SettleSeconds: 3.8),
@@ -37,6 +31,15 @@ public sealed class ChallengeScreens : ScreenGroup
         new(nameof(FormResultChallengeDaily), game => AfterRaid(game, isWin: true)),
         new(nameof(FormResultChallengeDaily) + "-lost", game => AfterRaid(game, isWin: false)),
     ];
+
+    static void OfferPick(TestGame game, int chosen)
+    {
+        var pick = InTower(game).popupSelectItem;
+        pick.View.ShowOffer([.. new[] { ItemPCMode.RegenHPLv2, ItemPCMode.ComboOfGod, ItemPCMode.AtkUpLv3 }
+            .Select(item => game.Tower.lstItems[(int)item])]);
+        pick.Open();
+        pick._OnClickSelectItems(chosen);
+    }
 
     static FormTowerMode AtTower(TestGame game, int best, int joins)
     {

@@ -561,4 +561,5 @@ public enum Key
     RaidPaidBoost,
     RaidWon,
     SoulsReturned,
+    TowerHealHint,
 }

@@ -15,6 +15,9 @@ public sealed record ItemPCModeData(ItemPCMode item, float percent, Key keyItem,
     /// <summary>It can be had only once in a climb.</summary>
     public bool IsUnique => item >= ItemPCMode.Bloodthirst;
 
+    /// <summary>It restores HP once, rather than lasting for the climb.</summary>
+    public bool IsHeal => item <= ItemPCMode.RegenHPLv3;
+
     /// <summary>1 to 3; 0 for a unique ability, which has no grades.</summary>
     public int Grade => IsUnique ? 0 : (int)item % Grades + 1;
 }

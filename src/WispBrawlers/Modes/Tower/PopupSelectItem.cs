@@ -48,6 +48,7 @@ public sealed class PopupSelectItem : FormBase<PopupSelectItemView>
         View.arrItemSupPCmode[idSelected].OnDeselected();
         View.arrItemSupPCmode[idSelected = index].OnSelected();
         View.btnGet.Active = true;
+        View.ShowChoice(index);
     }
 
     public void _OnClickGet()

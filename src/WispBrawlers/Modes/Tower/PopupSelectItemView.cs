@@ -16,7 +16,7 @@ public sealed class PopupSelectItemView : FormView
         Root = Kit.Overlay(Kit.Column(
             Kit.Banner(Key.ChooseOne, textSize: 42),
             Kit.Row([.. arrItemSupPCmode]).Spaced(26),
-            Kit.Stack(Kit.Text(Key.TowerPickHint, color: Palette.Muted).Margins(bottom: 96), btnGet.At(Anchor.Bottom))
+            Kit.Stack(txtHint.Margins(bottom: 96), btnGet.At(Anchor.Bottom))
                 .Sized(height: 124)).Spaced(24));
     }
 
@@ -24,14 +24,24 @@ public sealed class PopupSelectItemView : FormView
 
     public Button btnGet { get; }
 
+    /// <summary>Says how long the chosen ability lasts.</summary>
+    public Label txtHint { get; } = Kit.Text(Key.TowerPickHint, color: Palette.Muted);
+
     public void ShowOffer(IReadOnlyList<ItemPCModeData> abilities)
     {
         btnGet.Active = false;
+        txtHint.Say(Key.TowerPickHint);
         foreach (var (index, cell) in arrItemSupPCmode.Index())
         {
             cell.Active = index < abilities.Count;
             if (cell.Active)
                 cell._Init(abilities[index].item);
         }
+    }
+
+    public void ShowChoice(int index)
+    {
+        var chosen = DataTowerMode.instance.lstItems[(int)arrItemSupPCmode[index].item];
+        txtHint.Say(chosen.IsHeal ? Key.TowerHealHint : Key.TowerPickHint);
     }
 }
