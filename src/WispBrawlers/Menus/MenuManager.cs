@@ -81,6 +81,7 @@ public sealed partial class MenuManager : Singleton<MenuManager>, IServiceHub
         // The store says only once that it is ready, and that is usually before the first menu listens.
         if (CC_IAP.current.IsInitialized())
             OnCheckGetGiftSubNewDay();
+        FormGetRewardSub.AnnounceOwed();
     }
 
     protected override void OnDisable() => CC_IAP.OnInitLized -= OnCheckGetGiftSubNewDay;

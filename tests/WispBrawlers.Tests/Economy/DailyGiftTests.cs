@@ -112,6 +112,22 @@ public sealed class DailyGiftTests
     }
 
     [Fact]
+    public void A_new_players_first_vip_gift_paid_before_the_first_battle_is_announced_on_the_way_back_and_only_then()
+    {
+        using var game = TestGame.Start();
+        game.RunUntil(() => Scene.Name == SceneNames.GamePlay, 15, "the first battle loads");
+        Assert.Equal(50 + 25_000, VariableSystem.Coins);
+        Assert.False(game.IsOpen<FormGetRewardSub>());
+
+        Arrive(game);
+        game.Back();
+        game.Click(game.WaitFor<FormGetRewardSub>(withinSeconds: 1).Root.Find<Button>()!);
+
+        Arrive(game).Run(seconds: 1);
+        Assert.False(game.IsOpen<FormGetRewardSub>());
+    }
+
+    [Fact]
     public void The_raid_boss_waits_for_the_calendar()
     {
         using var game = TestGame.InMenu(player => player.BecomeSeasoned(), quiet: false);
