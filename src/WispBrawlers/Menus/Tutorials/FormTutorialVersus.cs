@@ -9,6 +9,9 @@ public sealed class FormTutorialVersus : FormBase
     static readonly Vector2 Below = new(0, 150);
     static readonly Vector2 Beside = new(380, -90);
 
+    /// <summary>Clear of the hero's name, which is the thing to confirm.</summary>
+    static readonly Vector2 AboveTheName = new(0, -185);
+
     TutorialCover cover = null!;
 
     public override FormLayer Layer => FormLayer.Guide;
@@ -89,7 +92,7 @@ public sealed class FormTutorialVersus : FormBase
             new(id, view.Heroes[heroId], hint, Below, view.Heroes[heroId]._OnClickSelected);
 
         TutorialVersus Lock(int id, Widget button, int side, Key hint) =>
-            new(id, button, hint, Above, () => versus._OnClickLockSelected(side));
+            new(id, button, hint, AboveTheName, () => versus._OnClickLockSelected(side));
     }
 
     void ShowStep()
