@@ -9,8 +9,8 @@ public sealed class SoakTests
     {
         var log = new StringWriter();
 
-        var first = new SoakRun(seed: 1, log).Play(minutes: 20);
-        var second = new SoakRun(seed: 1, TextWriter.Null).Play(minutes: 20);
+        var first = new SoakRun(seed: 2, log).Play(minutes: 20);
+        var second = new SoakRun(seed: 2, TextWriter.Null).Play(minutes: 20);
 
         Assert.True(first.Passed, log.ToString());
         Assert.True(first is { Fights: > 1, Screens: > 15 }, log.ToString());
