@@ -49,7 +49,7 @@ public sealed class ProfileTests : IDisposable
         "getleaderboardStage.php",
         """[{"Id":"a","Name":"Ánh '); --","IdNational":3,"StagePowerChallenge":9,"CharStrongest":41}]""")]
     [InlineData("getmyrank.php", """[{"Id":"a","row_number":1}]""")]
-    [InlineData("getrandomuser.php", """[{"IdNational":3,"Name":"Ánh '); --","IdAvt":5}]""")]
+    [InlineData("getrandomuser.php", """[{"Id":"a","IdNational":3,"Name":"Ánh '); --","IdAvt":5}]""")]
     public async Task A_list_starts_empty_then_carries_only_its_fields_of_the_latest_upload(string page, string expected)
     {
         Assert.Empty(await client.Rows(page));

@@ -15,9 +15,10 @@ sealed record Listing(string Query, string? PositionField = null)
 
     public static readonly Listing Ranks = new("SELECT Id FROM profiles ORDER BY PvpPoint DESC, Seq LIMIT 1000", "row_number");
 
-    // One seek in place of ORDER BY random(), which would read the whole table.
+    // One seek in place of ORDER BY random(), which would read the whole table. The id lets a player who drew
+    // their own profile know it, whatever name it was uploaded under.
     public static readonly Listing RandomUser = new("""
-        SELECT IdNational, Name, IdAvt FROM profiles
+        SELECT Id, IdNational, Name, IdAvt FROM profiles
         WHERE Seq > (SELECT abs(random() % max(Seq)) FROM profiles) ORDER BY Seq LIMIT 1
         """);
 }

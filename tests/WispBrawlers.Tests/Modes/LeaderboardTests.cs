@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace WispBrawlers.Tests.Modes;
 
 public sealed class LeaderboardTests
@@ -93,5 +95,23 @@ public sealed class LeaderboardTests
         var identity = OpponentIdentity.Read($$"""{"data":[{"Name":{{name}},"IdNational":{{flag}},"IdAvt":{{avatar}}}]}""");
 
         Assert.Equal(new OpponentIdentity(shown, flagId, avatarId), identity);
+    }
+
+    [Theory]
+    [InlineData("Ember", "someone", "Ember")]
+    [InlineData("Ember", null, "Ember")]
+    [InlineData("EmberFox", "someone", null)]
+    [InlineData("EmberOld", "", null)]
+    public void A_player_who_draws_their_own_profile_meets_a_made_up_name(string name, string? id, string? shown)
+    {
+        using var game = TestGame.Bare().WithPlayerLoaded();
+        PlayerProfile.Name = "EmberFox";
+        var row = new JsonObject { ["Name"] = name, ["IdNational"] = 2, ["IdAvt"] = 3 };
+        if (id is not null)
+            row["Id"] = id.Length > 0 ? id : AppInfo.Current.DeviceId;
+
+        var identity = OpponentIdentity.Read(new JsonObject { ["data"] = new JsonArray(row) }.ToJsonString())!;
+
+        Assert.Matches(shown is null ? @"^Wisp\d{6}$" : $"^{shown}$", identity.Name);
     }
 }

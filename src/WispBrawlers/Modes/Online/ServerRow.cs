@@ -10,7 +10,8 @@ public sealed class ServerRow
 
     readonly Dictionary<string, string> values = [];
 
-    public bool IsOwn => Text(nameof(DataUser.Id)) == AppInfo.Current.DeviceId;
+    /// <summary>The row is the player's own upload. A row without an id is somebody else's.</summary>
+    public bool IsOwn => values.TryGetValue(nameof(DataUser.Id), out var id) && id == AppInfo.Current.DeviceId;
 
     /// <summary>On one line, and no longer than a player can type.</summary>
     public string Name => string.Concat(
@@ -59,6 +60,9 @@ public sealed class ServerRow
                     return null;
                 row.values[key] = value.ToString();
             }
+            // Kept whenever it is sent, so that any list can tell the player's own row.
+            if (element.TryGetProperty(nameof(DataUser.Id), out var id) && id.ValueKind == JsonValueKind.String)
+                row.values[nameof(DataUser.Id)] = id.GetString()!;
             return row;
         }
         catch (InvalidOperationException)
