@@ -53,16 +53,25 @@ public static class Ranks
         _ => null,
     };
 
-    /// <summary>What follows the label; null for a rank that is not on the ladder, which leaves the text as it was.</summary>
-    public static string? Suffix(this RankID rank) => rank switch
+    /// <summary>The name that follows the label in brackets; null for a rank that has none.</summary>
+    public static Key? Title(this RankID rank) => rank switch
     {
-        S or S1 => "( Special )",
-        SS or SS1 => "( Super Special )",
-        U => "( Ultimate )",
-        L => "( Limited )",
-        SL or SL1 => " ( Super Limited )",
-        SSL or SSL1 => " ( Super Special Limited )",
-        BE => " ( Beyond )",
-        _ => Rungs.Contains(rank) ? "" : null,
+        S or S1 => Key.RankSpecial,
+        SS or SS1 => Key.RankSuperSpecial,
+        U => Key.RankUltimate,
+        L => Key.RankLimited,
+        SL or SL1 => Key.RankSuperLimited,
+        SSL or SSL1 => Key.RankSuperSpecialLimited,
+        BE => Key.RankBeyond,
+        _ => null,
     };
+
+    /// <summary>
+    /// What follows the label, the name written in the player's words; null for a rank that is not on the ladder,
+    /// which leaves the text as it was. From SL up the brackets stand a blank apart from the label.
+    /// </summary>
+    public static string? Suffix(this RankID rank, Func<Key, string> words) =>
+        rank.Title() is { } title ? $"{(rank.Position() >= SL.Position() ? " " : "")}( {words(title)} )"
+        : Rungs.Contains(rank) ? ""
+        : null;
 }

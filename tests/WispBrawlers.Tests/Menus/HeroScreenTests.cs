@@ -217,6 +217,23 @@ public sealed class HeroScreenTests
         }
     }
 
+    [Theory]
+    [InlineData(LanguageChoose.English, "Rank : SS( Super Special )", "Use it once in a battle.")]
+    [InlineData(LanguageChoose.Japanese, "ランク : SS( 超特別 )", "1戦で1回まで使用する。")]
+    [InlineData(LanguageChoose.Spanish, "Rango : SS( Superespecial )", "Úselo una vez por batalla.")]
+    public void A_rank_and_a_single_use_are_written_as_the_players_language_has_them(
+        LanguageChoose language, string rank, string uses)
+    {
+        using var game = TestGame.InMenu();
+        game.Speak(language);
+
+        var screen = game.LookAt(37);
+        screen.ShowSkillByPressBtnSkill(HeroSkill.Special);
+
+        Assert.True(game.Shows(rank));
+        Assert.EndsWith(uses, screen.NameSpecialSkill);
+    }
+
     [Fact]
     public void An_announced_hero_keeps_its_secrets_and_is_not_for_sale()
     {

@@ -115,11 +115,12 @@ public class HeroRecordTests
 
     [Theory]
     [InlineData(RankID.E1, 1, "E+", "", 0, 0)]
-    [InlineData(RankID.SSL1, 19, "SSL+", " ( Super Special Limited )", 3, 10)]
+    [InlineData(RankID.S1, 11, "S+", "( RankSpecial )", 2, 5)]
+    [InlineData(RankID.SSL1, 19, "SSL+", " ( RankSuperSpecialLimited )", 3, 10)]
     [InlineData(RankID.A2, 0, "A++", null, null, 4)]
     [InlineData(RankID.BE1, 20, "BE+", null, null, 0)]
     public void A_rank_is_numbered_and_written(RankID rank, int number, string label, string? suffix, int? slot, int tier) =>
         Assert.Equal(
             (number, label, suffix, slot, tier),
-            (VariableSystem.ConvertRankToInt(rank), rank.Label(), rank.Suffix(), rank.ColorSlot(), rank.Tier()));
+            (VariableSystem.ConvertRankToInt(rank), rank.Label(), rank.Suffix(title => title.ToString()), rank.ColorSlot(), rank.Tier()));
 }

@@ -21,7 +21,7 @@ public abstract class HeroForm<TView> : FormBase<TView> where TView : FormView
     public void SetColor(RankID rank, out Color colour)
     {
         colour = rank.ColorSlot() is { } slot ? arrColor[slot] : Color.Clear;
-        nameRank = rank.Suffix() ?? nameRank;
+        nameRank = rank.Suffix(title => title.Text()) ?? nameRank;
     }
 
     /// <summary>Sorts the cells into one row for each rank.</summary>

@@ -45,7 +45,9 @@ public sealed record SkillTexts(string Name, string Damage, string Cost)
             SkillSpecialID.UniversalForce => (Key.UniversalForce.Text(), Key.UniversalForceDes.Text()),
             _ => ("", ""),
         };
-        var effect = Key.HeroSpecialEffect.Text(row.percentIncrease, row.timeDuring, row.limitUse);
+        var effect = row.limitUse == 1
+            ? Key.HeroSpecialEffectOnce.Text(row.percentIncrease, row.timeDuring)
+            : Key.HeroSpecialEffect.Text(row.percentIncrease, row.timeDuring, row.limitUse);
         return $"<color='yellow'>{name}</color>:  {description} {effect}";
     }
 
