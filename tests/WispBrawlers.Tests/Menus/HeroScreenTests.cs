@@ -201,6 +201,20 @@ public sealed class HeroScreenTests
     }
 
     [Fact]
+    public void A_skill_is_quoted_with_the_top_level_it_reaches_from_the_first_level_to_the_last()
+    {
+        using var game = TestGame.InMenu(_ => VariableSystem.Coins = Hero(0).coinUpgrade);
+        game.LookAt(0);
+        Assert.True(game.Shows("Lv.1 (Max Lv: 3)"));
+
+        game.GrantHero(0, level: Hero(0).levelMax - 1);
+        game.Click(Key.Upgrade);
+        game.Run(0.5);
+
+        Assert.True(game.Shows("Lv.3 (Max Lv: 3)"));
+    }
+
+    [Fact]
     public void A_locked_hero_is_described_without_raising_the_players_record()
     {
         using var game = TestGame.InMenu();

@@ -5,30 +5,22 @@ public sealed record SkillTexts(string Name, string Damage, string Cost)
 {
     const float QuickCooldown = 0.5f;
 
-    /// <summary>The hero levels that count toward the top level quoted for the quick skill, and for the two below.</summary>
-    static readonly int[] lstLvUnlock1 = [15, 25, 35, 50];
-    static readonly int[] lstLvUnlock2 = [20, 40, 60, 80, 100, 120, 150, 180];
-    static readonly int[] lstLvUnlock3 = [25, 50, 75, 100, 125, 175, 200];
-
     public static SkillTexts Of(CharacterData hero, HeroSkill skill)
     {
         FormHero.SetValueRank(hero.rank, out var tier);
         var title = $"<color='red'>{skill.Title().Text()}</color> ";
         return skill switch
         {
-            HeroSkill.Quick => Levelled(lstLvUnlock1, percent: tier + 50, QuickCooldown, hero.kiUsingSkill1),
-            HeroSkill.Great => Levelled(lstLvUnlock2, percent: 10 * tier + 400, hero.timeCdPower1, hero.kiUsingPower1),
-            HeroSkill.Ultimate => Levelled(lstLvUnlock3, percent: 10 * tier + 700, hero.timeCdPower2, hero.kiUsingPower2),
+            HeroSkill.Quick => Levelled(hero.maxLvSkill1, percent: tier + 50, QuickCooldown, hero.kiUsingSkill1),
+            HeroSkill.Great => Levelled(hero.maxLvPower1, percent: 10 * tier + 400, hero.timeCdPower1, hero.kiUsingPower1),
+            HeroSkill.Ultimate => Levelled(hero.maxLvPower2, percent: 10 * tier + 700, hero.timeCdPower2, hero.kiUsingPower2),
             _ => Lines(title, percent: "100", cooldown: "0", ki: "0"),
         };
 
-        SkillTexts Levelled(int[] thresholds, int percent, float cooldown, float ki)
+        // The top is the level that the skill reaches at the hero's top level, so that it never grows as the hero does.
+        SkillTexts Levelled(int top, int percent, float cooldown, float ki)
         {
-            var level = skill.LevelOf(hero);
-
-            // Skills also gain a level at hero level 5, which the thresholds leave out: never quote a top below the present.
-            var top = Math.Max(level, 1 + thresholds.Count(threshold => threshold <= hero.levelMax));
-            var name = title + Key.HeroSkillLevels.Text(hero.Tell(level), hero.Tell(top));
+            var name = title + Key.HeroSkillLevels.Text(hero.Tell(skill.LevelOf(hero)), hero.Tell(top));
             return Lines(name, hero.Tell(percent), hero.Tell(cooldown), hero.Tell(ki));
         }
     }
