@@ -7,10 +7,14 @@ public sealed class MilestoneTrack : Widget
     {
         // Half a cell before the first and after the bar puts each goal over the middle of its gift.
         const float halfCell = 0.5f;
+        // The bar starts where the icon ends, so that the first steps of progress show beside it.
+        const float iconSize = 52, iconLeft = -6, iconRoom = iconSize + iconLeft;
         AddRange(
-            Kit.Row(Bar.Grow(cells.Count), new Widget().Grow(halfCell)).Spaced(0).At(Anchor.Top, y: 6).Wide(),
-            Kit.Icon(unit, 52).At(Anchor.TopLeft, -6, -7),
-            Kit.Row([new Widget().Grow(halfCell), .. cells.Select(cell => cell.Grow())]).Spaced(0).Stretched());
+            Kit.Row(new Widget().Sized(iconRoom), Bar.Grow(cells.Count), new Widget().Grow(halfCell)).Spaced(0)
+                .At(Anchor.Top, y: 6).Wide(),
+            Kit.Icon(unit, iconSize).At(Anchor.TopLeft, iconLeft, -7),
+            Kit.Row([new Widget().Sized(iconRoom), new Widget().Grow(halfCell), .. cells.Select(cell => cell.Grow())])
+                .Spaced(0).Stretched());
     }
 
     public Bar Bar { get; } = Kit.Bar(Tone.Ember);

@@ -32,6 +32,7 @@ public sealed class GiftScreens : ScreenGroup
             menu.formFreeCoin.AddTime();
         }),
         InMenu(nameof(FormWatchAds), menu => OpenAfterVideos(menu, today: 7)),
+        InMenu("FormWatchAds-first", menu => OpenAfterVideos(menu, today: 1, before: 0)),
         InMenu("FormWatchAds-done", menu => OpenAfterVideos(menu, today: 20)),
         new(nameof(FormGiftCard), game => DealCards(game), SettleSeconds: 1.2),
         new("FormGiftCard-shuffle", game => DealCards(game), SettleSeconds: 3.2),
@@ -43,10 +44,11 @@ public sealed class GiftScreens : ScreenGroup
         }, SettleSeconds: 1),
     ];
 
-    static void OpenAfterVideos(MenuManager menu, int today)
+    static void OpenAfterVideos(MenuManager menu, int today, int before = 20)
     {
-        (VariableSystem.CountWatchAds, VariableSystem.CountWatchAdsAll) = (today, 20 + today);
-        Prefs.Obscured.SetInt("giftedShowad_0", 1);
+        (VariableSystem.CountWatchAds, VariableSystem.CountWatchAdsAll) = (today, before + today);
+        if (VariableSystem.CountWatchAdsAll >= FormWatchAds.lstCountMaxGift[0])
+            Prefs.Obscured.SetInt("giftedShowad_0", 1);
         menu.formWatchAds.Open();
     }
 

@@ -60,6 +60,12 @@ public sealed class PvpScreens : ScreenGroup
         InLobby(nameof(FormShopPvp), game => game.Menu.formShopPvp.Open()),
         InLobby(nameof(PopupNotVip), game => game.Menu.formShopPvp.objNotVip.Open()),
         InLobby(nameof(FormPackVipPvp), game => game.Menu.formPackVip.Open()),
+        InLobby("FormPackVipPvp-from-notice", game =>
+        {
+            game.Menu.formShopPvp.Open();
+            game.Menu.formShopPvp.objNotVip.Open();
+            game.Menu.formShopPvp.objNotVip._OnClickBecomeVip();
+        }),
         InMenu(nameof(FormInvitePvp), menu => menu.formInvitePvp.Init(idLeague: 1)),
         AfterMatch(nameof(FormResultPvp), match => match.formResultPvp._Init(isWinMatch: true)),
         AfterMatch("FormResultPvp-lost", match =>
