@@ -44,4 +44,25 @@ public sealed class PvpShopTests
         Assert.True(DataCache.arrCharData[(int)HeroID.Vorgul0].isUnlock);
         Assert.False(game.Lobby.View.objPopupLuagues.objPackVip.Active);
     }
+
+    [Fact]
+    public void The_vip_notice_gives_way_to_the_pack_whose_close_button_the_points_never_cover()
+    {
+        using var game = TestGame.InPvpLobby();
+        game.Click(Key.ShopPvp);
+        game.Click("Vorgul");
+        game.Click(Key.BecomeVipPvp);
+        game.Run(seconds: 1);
+        Assert.False(game.IsOpen<PopupNotVip>());
+
+        game.Click(FormPackVipPvp.Product.ToString());
+        var (points, close) = (game.Menu.effectGetPoint, ((Frame)game.Menu.formPackVip.Root).BackButton!);
+        game.RunUntil(() => points.isOpened);
+        while (points.isOpened)
+        {
+            Assert.False(points.Badge.Bounds.IsEmpty);
+            Assert.False(points.Badge.Bounds.IntersectsWith(close.Bounds), $"{points.Badge.Bounds} covers {close.Bounds}");
+            game.Run(seconds: 0.1);
+        }
+    }
 }

@@ -60,6 +60,11 @@ public sealed class PvpScreens : ScreenGroup
         InLobby(nameof(FormShopPvp), game => game.Menu.formShopPvp.Open()),
         InLobby(nameof(PopupNotVip), game => game.Menu.formShopPvp.objNotVip.Open()),
         InLobby(nameof(FormPackVipPvp), game => game.Menu.formPackVip.Open()),
+        InLobby("FormPackVipPvp-points", game =>
+        {
+            game.Menu.formPackVip.Open();
+            ((IServiceHub)game.Menu).ShowPurchasePoints(VariableSystem.ReturnPoint(FormPackVipPvp.Product));
+        }) with { SettleSeconds = 0.3 },
         InLobby("FormPackVipPvp-from-notice", game =>
         {
             game.Menu.formShopPvp.Open();

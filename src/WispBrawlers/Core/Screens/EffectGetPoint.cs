@@ -32,12 +32,16 @@ public sealed class EffectGetPoint : FormBase
         waitClose = Run(IEWaitClose(ShownSeconds));
     }
 
+    /// <summary>The amount on its strip, the part that the player reads.</summary>
+    public Widget Badge { get; private set; } = null!;
+
+    // The lower corner: close and back buttons sit at the top of their popups and screens, and this must never hide one.
     protected override Widget Build() => Kit.Stack(
         Kit.Glow(Palette.Ink, 460).Sized(height: 220),
         Kit.Rays(Palette.Gold.WithAlpha(0.8f), 230),
-        Kit.Strip(imgIcon.Margins(left: -20), txtCoin).Pad(34, 2)
+        Badge = Kit.Strip(imgIcon.Margins(left: -20), txtCoin).Pad(34, 2)
             .On(Plates.Strip with { Rim = Palette.Gold, Glow = Palette.Ember, Edge = 4 }))
-        .At(Anchor.TopRight, 28, 76).PoppingIn().SlidingIn(x: 0, y: 50);
+        .At(Anchor.BottomRight, 28, 40).PoppingIn().SlidingIn(x: 0, y: 50);
 
     IEnumerator<Wait> IEWaitClose(float seconds)
     {
