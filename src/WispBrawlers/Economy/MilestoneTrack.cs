@@ -12,12 +12,14 @@ public sealed class MilestoneTrack : Widget
         AddRange(
             Kit.Row(new Widget().Sized(iconRoom), Bar.Grow(cells.Count), new Widget().Grow(halfCell)).Spaced(0)
                 .At(Anchor.Top, y: 6).Wide(),
-            Kit.Icon(unit, iconSize).At(Anchor.TopLeft, iconLeft, -7),
+            Icon = Kit.Icon(unit, iconSize).At(Anchor.TopLeft, iconLeft, -7),
             Kit.Row([new Widget().Sized(iconRoom), new Widget().Grow(halfCell), .. cells.Select(cell => cell.Grow())])
                 .Spaced(0).Stretched());
     }
 
     public Bar Bar { get; } = Kit.Bar(Tone.Ember);
+
+    public Image Icon { get; }
 
     /// <summary>The bar's fill for a count: each of the ascending goals ends an equal share, and the last fills it.</summary>
     public static float Fill(int count, IReadOnlyList<int> goals)

@@ -61,6 +61,20 @@ public sealed class VideoRewardTests
         Assert.True(tomorrow.Shows(Key.WatchVideo) && !tomorrow.Shows(Key.Get));
     }
 
+    [Fact]
+    public void The_first_video_shows_on_the_gifts_bar_beside_its_icon()
+    {
+        using var game = TestGame.InMenu();
+        game.Click(Key.WatchAds);
+        game.Click(Key.WatchVideo);
+        game.WatchVideo();
+        game.Run(seconds: 1);
+
+        var (bar, icon) = (game.Menu.formWatchAds.View.imgProcess, game.Menu.formWatchAds.View.imgProcessIcon);
+        Assert.True(bar.Fill > 0);
+        Assert.True(bar.Bounds.Left + bar.Fill * bar.Bounds.Width > icon.Bounds.Right + 10, $"{bar.Bounds} under {icon.Bounds}");
+    }
+
     [Theory]
     [InlineData(0, 0, 30)]
     [InlineData(180, 0, 20)]

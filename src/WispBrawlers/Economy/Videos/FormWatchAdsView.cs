@@ -9,7 +9,7 @@ public sealed class FormWatchAdsView : FormView
     {
         arrGift = [.. VideoRewards.Table.Milestones.Select((_, id) => new ItemGiftWatchAds(id))];
         var track = new MilestoneTrack(Icons.Video, arrGift);
-        imgProcess = track.Bar;
+        (imgProcess, imgProcessIcon) = (track.Bar, track.Icon);
         Watch = Kit.MainButton(Key.WatchVideo, form._OnClickWatchAds, Icons.Video);
         objTime = Kit.Well(Kit.Paragraph(Key.Title4FormWatchAds, maxWidth: 300, size: 19), new DayClock(32)).Spaced(2);
 
@@ -38,6 +38,8 @@ public sealed class FormWatchAdsView : FormView
     public Label txtCoin { get; }
 
     public Bar imgProcess { get; }
+
+    public Image imgProcessIcon { get; }
 
     public Label txtProcessAll { get; } = Kit.Heading("", 23);
 
