@@ -1,6 +1,9 @@
 namespace Workshop.Soak;
 
-/// <summary>The soak's hands in one match: the bot's, a masher's or idle, and now and then on the pause key.</summary>
+/// <summary>
+/// The soak's hands in one match: the bot's, a masher's or idle, and now and then on the pause key. With the tower's
+/// Destruction ability the bot fishes for its finisher, which each paid skill may bring, with the cheapest one.
+/// </summary>
 sealed class Brawler(TestGame game, RandomStream dice)
 {
     const float ShareOfMashers = 0.15f, ShareOfIdlers = 0.1f, PausesPerSecond = 0.004f;
@@ -9,6 +12,7 @@ sealed class Brawler(TestGame game, RandomStream dice)
     static readonly Control[] Controls = [.. Enum.GetValues<Control>().Where(control => control != Control.Pause)];
 
     readonly FightBot bot = new(game, dice.Range(0, int.MaxValue));
+    readonly FightBot fisher = new(game, dice.Range(0, int.MaxValue)) { OnlyAttack = Control.Skill1 };
     readonly bool mashes = dice.Value < ShareOfMashers;
     readonly bool idles = dice.Value < ShareOfIdlers;
     int seconds;
@@ -27,7 +31,7 @@ sealed class Brawler(TestGame game, RandomStream dice)
         else if (idles && seconds < IdleSeconds)
             game.Run(seconds: 1);
         else
-            bot.Play(seconds: 1);
+            (Match.charController.isDestruction ? fisher : bot).Play(seconds: 1);
         if (dice.Value < (isBored ? 0.2f : PausesPerSecond))
             game.Press(Control.Pause);
     }
@@ -35,6 +39,7 @@ sealed class Brawler(TestGame game, RandomStream dice)
     public void LetGo()
     {
         bot.LetGo();
+        fisher.LetGo();
         game.Device.ReleaseAll();
         HoldsKeys = false;
     }

@@ -5,7 +5,10 @@ namespace Workshop.Soak;
 /// <summary>What a player sees at one moment.</summary>
 /// <param name="Place">The screen in front, with the mode where that decides what follows.</param>
 /// <param name="Shown">Every form on screen.</param>
-/// <param name="Controls">The live controls by their position in the widget tree. The cells of a list share one.</param>
+/// <param name="Controls">
+/// The live controls by their position in the widget tree. The cells of a list share one, as do the cards of a tower offer,
+/// which are dealt anew each time.
+/// </param>
 sealed record Sight(string Place, IReadOnlyList<FormBase> Shown, ILookup<string, Interactive> Controls)
 {
     public const string Fight = "Fight";
@@ -54,7 +57,7 @@ sealed record Sight(string Place, IReadOnlyList<FormBase> Shown, ILookup<string,
             return widget.Get<FormBase>()?.GetType().Name ?? "";
 
         const int LongestRowOfControls = 8;
-        var isCell = parent.Children.Count > LongestRowOfControls && ListAround(widget) is not null;
+        var isCell = parent.Children.Count > LongestRowOfControls && ListAround(widget) is not null || widget is ItemSupportPCMode;
         return $"{PathOf(parent)}/{(isCell ? "*" : parent.Children.Index().First(child => child.Item == widget).Index)}";
     }
 }

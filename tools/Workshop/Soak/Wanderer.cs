@@ -18,6 +18,7 @@ sealed class Wanderer(RandomStream dice)
         ["Ash", "Nguyễn Văn Lửa", "ほのお", "<b>bold</b>", " ", "WWWWWWWWWWWWWWWWWWWWWWWW", "7", "-1", "a\"'\\{0}"];
 
     readonly ScreenMap map = new();
+    readonly Curiosity curiosity = new();
     readonly Dictionary<Goal, int> tries = [];
     readonly List<Goal> fights = [];
     Page? page;
@@ -29,9 +30,10 @@ sealed class Wanderer(RandomStream dice)
     /// <summary>Keeps away from money prices, and so meets shortages and defeats.</summary>
     public bool IsThrifty { get; set; }
 
-    /// <summary>Learns where the last click has led, once there is something to do there.</summary>
+    /// <summary>Learns where the last click has led, once there is something to do there, and what the tower's abilities do.</summary>
     public void Notice(Sight sight)
     {
+        curiosity.Notice(sight);
         if (!sight.IsFight && sight.Controls.Count == 0)
             return;
 
@@ -90,7 +92,7 @@ sealed class Wanderer(RandomStream dice)
         if (choice == Waiting)
             waitsLeft = LongestWait;
         else
-            Use(game, dice.Pick(sight.Controls[choice].ToList()));
+            Use(game, curiosity.Choose(sight.Controls[choice]) ?? dice.Pick(sight.Controls[choice].ToList()));
     }
 
     string? TowardGoal(List<string> options)
