@@ -2,7 +2,7 @@ namespace Workshop.Soak;
 
 /// <summary>
 /// The soak's hands in one match: the bot's, a masher's or idle, and now and then on the pause key. With the tower's
-/// Destruction ability the bot fishes for its finisher, which each paid skill may bring, with the cheapest one.
+/// Destruction ability they fish for its finisher, which any paid skill may bring.
 /// </summary>
 sealed class Brawler(TestGame game, RandomStream dice)
 {
@@ -12,7 +12,6 @@ sealed class Brawler(TestGame game, RandomStream dice)
     static readonly Control[] Controls = [.. Enum.GetValues<Control>().Where(control => control != Control.Pause)];
 
     readonly FightBot bot = new(game, dice.Range(0, int.MaxValue));
-    readonly FightBot fisher = new(game, dice.Range(0, int.MaxValue)) { OnlyAttack = Control.Skill1 };
     readonly bool mashes = dice.Value < ShareOfMashers;
     readonly bool idles = dice.Value < ShareOfIdlers;
     int seconds;
@@ -30,8 +29,10 @@ sealed class Brawler(TestGame game, RandomStream dice)
             Mash();
         else if (idles && seconds < IdleSeconds)
             game.Run(seconds: 1);
+        else if (Match.charController.isDestruction)
+            Fish();
         else
-            (Match.charController.isDestruction ? fisher : bot).Play(seconds: 1);
+            bot.Play(seconds: 1);
         if (dice.Value < (isBored ? 0.2f : PausesPerSecond))
             game.Press(Control.Pause);
     }
@@ -39,9 +40,29 @@ sealed class Brawler(TestGame game, RandomStream dice)
     public void LetGo()
     {
         bot.LetGo();
-        fisher.LetGo();
         game.Device.ReleaseAll();
         HoldsKeys = false;
+    }
+
+    /// <summary>Spends KI on the cheapest paid skill as fast as its button takes it, and charges when short.</summary>
+    void Fish()
+    {
+        const int TicksApart = 5;
+        var hero = Match.charController;
+        for (var tick = 0; tick < Engine.TicksPerSecond; tick += TicksApart)
+        {
+            if (hero.Ki < hero.kiUsingSkill1)
+            {
+                game.Hold(Control.Charge);
+                game.Tick(TicksApart);
+                continue;
+            }
+            game.Release(Control.Charge);
+            game.Hold(Control.Skill1);
+            game.Tick();
+            game.Release(Control.Skill1);
+            game.Tick(TicksApart - 1);
+        }
     }
 
     void Mash()
