@@ -78,22 +78,34 @@ public class Label : Widget
         changedSinceDraw = false;
 
         // A running counter would bake an image a frame, so it is drawn from the glyph cache until it settles.
-        if (restlessFrames > 2 && painter.Tint == Color.White)
+        var drawsLive = painter.Tint == Color.White;
+        if (restlessFrames > 2 && drawsLive)
         {
-            var canvas = painter.Canvas;
-            canvas.Translate(at.X, at.Y);
-            block.Draw(canvas, alignment, painter.Alpha);
+            DrawLive(painter, at, alignment);
         }
         else if (Text.Length > 0)
         {
-            baked = baked is not null && baked.Serves(block.Size, painter.PixelScale) ? baked : Bake(painter.PixelScale, alignment);
-            painter.DrawBaked(baked, at, Color.White);
+            // A new text that the frame has no time left to bake is drawn from the glyph cache, and baked by a later
+            // frame: drawing the whole frame again for it would cost more.
+            if (baked is null || !baked.Serves(block.Size, painter.PixelScale))
+                baked = Bake(painter.PixelScale, alignment, orders: !drawsLive);
+            if (baked is null && drawsLive)
+                DrawLive(painter, at, alignment);
+            else
+                painter.DrawBaked(baked, at, Color.White);
         }
     }
 
-    Baked? Bake(float scale, float alignment) => Baked.Get(
+    void DrawLive(Painter painter, Vector2 at, float alignment)
+    {
+        var canvas = painter.Canvas;
+        canvas.Translate(at.X, at.Y);
+        block.Draw(canvas, alignment, painter.Alpha);
+    }
+
+    Baked? Bake(float scale, float alignment, bool orders) => Baked.Get(
         (Text, Style, IsPlain, alignment, block.FontSize), block.Size, scale, block.Bleed,
-        (canvas, _) => block.Draw(canvas, alignment));
+        (canvas, _) => block.Draw(canvas, alignment), orders);
 
     TextBlock Fitted(Vector2 box)
     {

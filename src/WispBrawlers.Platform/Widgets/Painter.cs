@@ -8,6 +8,9 @@ internal readonly record struct PaintState(Matrix3x2 Transform, float Alpha, Col
 /// <summary>Draws for a widget, in its own pixels and with the alpha and tint that it inherits. No layers are used.</summary>
 public sealed class Painter
 {
+    /// <summary>The least width of the middle of a surface that is painted to be stretched, in layout and in window pixels.</summary>
+    const float StretchedMiddle = 8, StretchedPixels = 4;
+
     readonly SKPaint paint = new();
     SKCanvas target = null!;
     Matrix3x2 outermost;
@@ -74,23 +77,52 @@ public sealed class Painter
     internal void DrawSurface(Surface surface, Vector2 size, ref Baked? baked, Color? color = null)
     {
         var scale = Math.Min(PixelScale, surface.MaxScale);
-        if (baked is null || !baked.Serves(size, scale) || !surface.Equals(baked.Look))
-            baked = Baked.Get(surface, size, scale, surface.Bleed, surface.Paint);
-        DrawBaked(baked, Vector2.Zero, color ?? Color.White);
+        var ends = surface.EndWidth(size);
+        var painted = ends is { } end ? size with { X = Math.Min(size.X, StretchedWidth(size.Y, end, scale)) } : size;
+        if (baked is null || !baked.Serves(painted, scale) || !surface.Equals(baked.Look))
+            baked = Baked.Get(surface, painted, scale, surface.Bleed, surface.Paint);
+        if (painted == size)
+            DrawBaked(baked, Vector2.Zero, color ?? Color.White);
+        else
+            DrawStretched(baked, ends!.Value, MathF.Round((size.X - painted.X) * scale), color ?? Color.White);
     }
 
     internal void DrawBaked(Baked? baked, Vector2 at, Color color)
     {
         if (baked?.Image is not { } image)
             return;
+        var (canvas, sampling) = PlaceBaked(baked, at);
+        canvas.DrawImage(image.Use(), 0, 0, sampling, Drawing.Tinted(Shade(color)));
+    }
+
+    /// <summary>Where a surface is painted to be stretched: both ends, some pixels between, and never narrower than high.</summary>
+    static float StretchedWidth(float height, float ends, float scale) =>
+        Math.Max(height, 2 * ends + Math.Max(StretchedMiddle, StretchedPixels / scale));
+
+    /// <param name="baked">A surface painted at a short width.</param>
+    /// <param name="ends">What is kept as it is at each side, in layout pixels.</param>
+    /// <param name="wider">How many whole pixels the middle is stretched by, so that the far end stays as sharp as the near one.</param>
+    /// <param name="color">Multiplies the surface.</param>
+    void DrawStretched(Baked? baked, float ends, float wider, Color color)
+    {
+        if (baked?.Image is not { } shown)
+            return;
+        var image = shown.Use();
+        var (canvas, sampling) = PlaceBaked(baked, Vector2.Zero);
+        var side = Math.Min((int)MathF.Ceiling(ends * baked.Scale) + baked.BleedPixels, (image.Width - 1) / 2);
+        var middle = new SKRectI(side, 0, image.Width - side, image.Height);
+        var filter = sampling.Filter == SKFilterMode.Nearest ? SKFilterMode.Nearest : SKFilterMode.Linear;
+        canvas.DrawImageNinePatch(image, middle, SKRect.Create(image.Width + wider, image.Height), filter, Drawing.Tinted(Shade(color)));
+    }
+
+    /// <summary>The canvas set to a baked image's pixels, which at rest land on whole pixels: sharper, and cheaper to sample.</summary>
+    (SKCanvas Canvas, SKSamplingOptions Sampling) PlaceBaked(Baked baked, Vector2 at)
+    {
         var transform = Matrix3x2.CreateTranslation(new Vector2(-baked.BleedPixels)) * Matrix3x2.CreateScale(1 / baked.Scale)
             * Matrix3x2.CreateTranslation(at) * State.Transform;
-
-        // At rest an image lands on whole pixels: sharper, and cheaper to sample.
         var atRest = Math.Abs(transform.M11 - 1) + Math.Abs(transform.M22 - 1) + Math.Abs(transform.M12) < 1e-4f;
         transform = atRest ? Matrix3x2.CreateTranslation(Vector2.Round(transform.Translation)) : transform;
-        var sampling = atRest ? SKSamplingOptions.Default : Drawing.Smooth;
-        Transformed(transform).DrawImage(image.Use(), 0, 0, sampling, Drawing.Tinted(Shade(color)));
+        return (Transformed(transform), atRest ? SKSamplingOptions.Default : Drawing.Smooth);
     }
 
     SKCanvas Transformed(Matrix3x2 transform)

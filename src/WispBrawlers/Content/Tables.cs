@@ -27,10 +27,12 @@ public static class Tables
     public static T Load<T>(string name) => Parse<T>(FileOf(name), Assets.ReadText(FileOf(name)));
 
     /// <summary>
-    /// Reads the largest tables on a worker thread, which takes the JSON reader's slow first use off the first scene.
+    /// Reads on a worker thread the largest tables, and the tower's, which the menu reads by itself a few seconds in.
+    /// The reader's first use of each kind of row is slow, and would hold up the first scene or a frame of the menu.
     /// A table that fails here fails again, and is reported, when the game asks for it.
     /// </summary>
-    public static void ReadAhead() => Task.Run(() => (HeroTable.CreateTemplates(), StoryTable.Levels, StoryTable.Sagas));
+    public static void ReadAhead() =>
+        Task.Run(() => (HeroTable.CreateTemplates(), StoryTable.Levels, StoryTable.Sagas, TowerTable.Standard));
 
     public static string FileOf(string name) => $"tables/{name}.json";
 

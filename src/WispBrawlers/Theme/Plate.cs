@@ -26,6 +26,11 @@ public sealed record Plate(Color Top, Color Bottom, PlateShape Shape = PlateShap
 
     const float MostLean = 26;
 
+    /// <summary>How much of a cut plate's shorter side its cut corners take.</summary>
+    const float CutShare = 0.16f;
+
+    static readonly Vector2 ShadowOffset = new(2, 6);
+
     public float Edge { get; init; } = 3;
 
     /// <summary>A line of light just inside the edge, brightest at the top.</summary>
@@ -61,13 +66,28 @@ public sealed record Plate(Color Top, Color Bottom, PlateShape Shape = PlateShap
 
     public override float Bleed => Glow.A > 0 ? 22 : CastsShadow || Trim.A > 0 ? 8 : 1;
 
+    /// <summary>Dots, a glow from the middle, a highlight that slopes across and brackets on corners differ all along the plate.</summary>
+    public override float? EndWidth(Vector2 size)
+    {
+        if (Halftone.A > 0 || Core.A > 0 || Gloss > 0 || Glow.A > 0 || Trim.A > 0 || size.X < size.Y)
+            return null;
+        var corner = Shape switch
+        {
+            PlateShape.Slanted => Math.Min(size.Y * Slant, MostLean),
+            PlateShape.Cut => Math.Min(size.Y * CutShare, MostLean),
+            PlateShape.Round => size.Y / 2,
+            _ => 0,
+        };
+        return corner + Edge + 2 * RimWidth + (CastsShadow ? ShadowOffset.X : 0) + 1;
+    }
+
     public override void Paint(SKCanvas canvas, SKRect area)
     {
         using var outline = Outline(SKRect.Inflate(area, -Edge / 2, -Edge / 2));
         if (Glow.A > 0)
             canvas.Glow(outline, Glow, radius: 8);
         if (CastsShadow)
-            canvas.Fill(outline, Palette.Ink.WithAlpha(0.5f), offset: new Vector2(2, 6));
+            canvas.Fill(outline, Palette.Ink.WithAlpha(0.5f), offset: ShadowOffset);
 
         canvas.Save();
         canvas.ClipPath(outline, antialias: true);
@@ -119,7 +139,7 @@ public sealed record Plate(Color Top, Color Bottom, PlateShape Shape = PlateShap
     {
         var (left, top, right, bottom) = (area.Left, area.Top, area.Right, area.Bottom);
         var lean = Math.Min(area.Height * Slant, MostLean);
-        var cut = Math.Min(Math.Min(area.Width, area.Height) * 0.16f, MostLean);
+        var cut = Math.Min(Math.Min(area.Width, area.Height) * CutShare, MostLean);
         return Shape switch
         {
             PlateShape.Slanted => Brushwork.Polygon(new(left + lean, top), new(right, top), new(right - lean, bottom),
