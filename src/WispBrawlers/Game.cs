@@ -9,10 +9,11 @@ public static class Game
 
     public static Sprite Icon => Art.Get("interface/emblem");
 
-    /// <summary>Has workers prepare for the first picture. It needs no engine, so it can run while the window opens.</summary>
+    /// <summary>Has workers prepare for the first picture and the first fight. It needs no engine, so it can run while the window opens.</summary>
     public static void WarmUp()
     {
         Tables.ReadAhead();
+        PowerTemplates.ReadAhead();
         Task.Run(StartUpScene.BakeLogo);
     }
 

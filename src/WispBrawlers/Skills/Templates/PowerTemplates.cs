@@ -9,6 +9,13 @@ public static class PowerTemplates
     public static IReadOnlyDictionary<RisingObject, SkillTemplate> Rising { get; } = Table<RisingObject>(kind =>
         (node, motif) => ShotTemplates.Geyser(node, motif, crown: kind == RisingObject.Magma ? Inks.Red : Inks.White));
 
+    /// <summary>
+    /// Builds these tables and the small shots' on a worker. Their first use compiles code for each kind of object, which
+    /// the first cast of a skill would otherwise wait for in the middle of a fight.
+    /// </summary>
+    public static void ReadAhead() => Task.Run(() =>
+        (Power1[Power1Object.LanternBeam], Power2[Power2Object.SkyLantern], Rising[RisingObject.Geyser], Skill1Templates.All[0]));
+
     static Dictionary<T, SkillTemplate> Table<T>(Func<T, Action<Node, Motif>> recipeOf) where T : struct, Enum =>
         Enum.GetValues<T>().ToDictionary(kind => kind, kind => new SkillTemplate(kind.ToString(), recipeOf(kind)));
 

@@ -28,8 +28,13 @@ public static class SkillIcons
     public static Sprite Power2(int heroId) => Icon(heroId, "power-2", emblemScale: 0.82f, x: 0, y: 0);
 
     /// <summary>An archetype's motif alone: Korvath's lantern, Skarn's harpoon and so on.</summary>
-    public static Sprite Emblem(Characters archetype, Color ink) =>
-        Inked($"skills/emblems/{archetype.ToString().ToLowerInvariant()}", ink);
+    public static Sprite Emblem(Characters archetype, Color ink)
+    {
+        // It flies on shots in the middle of a fight, where a frame late is better than a frame held up.
+        var emblem = Inked($"skills/emblems/{archetype.ToString().ToLowerInvariant()}", ink);
+        emblem.MayAppearLate = true;
+        return emblem;
+    }
 
     static Sprite Icon(int heroId, string sign, float emblemScale, float x, float y) => Collage.Of($"{sign} of hero {heroId}", () =>
     {
