@@ -36,14 +36,19 @@ public sealed class Sprite(Vector2 size, Action<SKCanvas> paint)
 
     public void Draw(SKCanvas canvas, SKRect target) => Draw(canvas, target, Color.White);
 
-    public void Draw(SKCanvas canvas, SKRect target, Color tint, Blend blend = Blend.Normal)
+    /// <param name="canvas">Where to draw.</param>
+    /// <param name="target">The art's rectangle.</param>
+    /// <param name="tint">Multiplies the art.</param>
+    /// <param name="blend">How it is laid over what is below.</param>
+    /// <param name="headroom">Has it baked for so many times the size shown, when it is about to be shown larger.</param>
+    public void Draw(SKCanvas canvas, SKRect target, Color tint, Blend blend = Blend.Normal, float headroom = 1)
     {
         if (tint.A <= 0 || canvas.QuickReject(target))
             return;
         var m = canvas.TotalMatrix;
         var across = float.Hypot(m.ScaleX, m.SkewY) * Math.Abs(target.Width) / size.X;
         var down = float.Hypot(m.SkewX, m.ScaleY) * Math.Abs(target.Height) / size.Y;
-        if (ImageAt(Math.Max(across, down)) is { } image)
+        if (ImageAt(Math.Max(across, down) * headroom) is { } image)
             canvas.DrawImage(image, target, Drawing.Smooth, Drawing.Tinted(tint, blend));
     }
 

@@ -28,6 +28,12 @@ public class Image(Sprite? sprite = null) : Widget, IFillable
 
     public Blend Blend { get; set; }
 
+    /// <summary>
+    /// How much larger than now the sprite may be shown, as a cell that is picked out grows. It is baked at that size from
+    /// the start, so that growing needs no second picture.
+    /// </summary>
+    public float Headroom { get; set; } = 1;
+
     /// <summary>Fills the whole widget with the sprite, cutting off what sticks out, instead of fitting it inside.</summary>
     public bool Crops { get; set; }
 
@@ -77,7 +83,7 @@ public class Image(Sprite? sprite = null) : Widget, IFillable
             var shown = Sprite.Size * (Crops ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y));
             if (Crops)
                 painter.Canvas.ClipRect(area);
-            painter.DrawSprite(Sprite, SKRect.Inflate(area, (shown.X - Extent.X) / 2, (shown.Y - Extent.Y) / 2), color, Blend);
+            painter.DrawSprite(Sprite, SKRect.Inflate(area, (shown.X - Extent.X) / 2, (shown.Y - Extent.Y) / 2), color, Blend, Headroom);
         }
         else if (Face is not null)
         {

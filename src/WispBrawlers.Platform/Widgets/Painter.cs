@@ -40,8 +40,8 @@ public sealed class Painter
     /// <summary>A colour with the inherited tint and alpha applied.</summary>
     public Color Shade(Color color) => color * Tint * Color.White.WithAlpha(Alpha);
 
-    public void DrawSprite(Sprite sprite, SKRect area, Color color, Blend blend = Blend.Normal) =>
-        sprite.Draw(Canvas, area, Shade(color), blend);
+    public void DrawSprite(Sprite sprite, SKRect area, Color color, Blend blend = Blend.Normal, float headroom = 1) =>
+        sprite.Draw(Canvas, area, Shade(color), blend, headroom);
 
     public void FillRect(SKRect area, Color color)
     {

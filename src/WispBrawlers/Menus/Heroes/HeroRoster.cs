@@ -3,8 +3,6 @@ namespace WispBrawlers.Menus.Heroes;
 /// <summary>Every hero in one row that runs under a marker in its middle.</summary>
 public sealed class HeroRoster : Widget
 {
-    const float ChosenScale = 1.08f;
-
     float fittedWidth;
     ItemHeroShop? centred;
 
@@ -34,7 +32,7 @@ public sealed class HeroRoster : Widget
     {
         Grid.Select(chosen.ID);
         foreach (var cell in Grid.Cells)
-            cell.Scale = cell == chosen ? ChosenScale : 1;
+            cell.Scale = cell == chosen ? ItemHeroShop.ChosenScale : 1;
     }
 
     protected override void Step(float seconds)

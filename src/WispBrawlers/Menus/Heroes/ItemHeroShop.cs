@@ -5,11 +5,15 @@ public sealed class ItemHeroShop : HeroCell
 {
     public const float Side = 96;
 
+    /// <summary>How much larger the cell on the marker is.</summary>
+    public const float ChosenScale = 1.08f;
+
     readonly StarRow stars = Kit.Stars(size: 20).Floating(Anchor.Top, y: -8);
 
     public ItemHeroShop(int id, Action<int> onClick) : base(id, onClick, Side)
     {
         RevealsLocked = true;
+        imgAvt.Headroom = imgRank.Headroom = ChosenScale;
         AddChild(stars);
     }
 
