@@ -15,6 +15,9 @@ static class Bakery
 
     static readonly Dictionary<object, Action> orders = [];
 
+    /// <summary>An icon or a short text: baking one takes a fraction of a millisecond.</summary>
+    const int TinyPixels = 64 * 64;
+
     /// <summary>Drawing a frame twice has its price, so a frame first spends this long on baking small things itself.</summary>
     static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(2);
 
@@ -25,9 +28,18 @@ static class Bakery
     /// <summary>Until <see cref="FillOrders"/>, a draw that lacks an image may order it and go on without.</summary>
     public static void TakeOrders() => (takesOrders, bakingSince) = (true, null);
 
-    /// <summary>Whether a missing image of this size should be ordered, and not baked on the spot.</summary>
-    public static bool WantsOrderFor(Vector2 pixels) => takesOrders && (orders.Count > 0 || pixels.X * pixels.Y > PixelsPerBand
-        || Stopwatch.GetElapsedTime(bakingSince ??= Stopwatch.GetTimestamp()) > Patience);
+    /// <summary>
+    /// Whether a missing image of this size should be ordered, and not baked on the spot. A tiny one starts no order of
+    /// its own, however long the frame has baked: drawing the frame again would cost more than baking it.
+    /// </summary>
+    public static bool WantsOrderFor(Vector2 pixels)
+    {
+        if (!takesOrders)
+            return false;
+        var baked = Stopwatch.GetElapsedTime(bakingSince ??= Stopwatch.GetTimestamp());
+        var area = pixels.X * pixels.Y;
+        return orders.Count > 0 || area > PixelsPerBand || (area > TinyPixels && baked > Patience);
+    }
 
     /// <summary>Of several orders with one key, the first counts.</summary>
     public static void Order(object key, Vector2 pixels, Action bake)

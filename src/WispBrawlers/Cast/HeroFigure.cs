@@ -63,6 +63,9 @@ public sealed class HeroFigure : Widget
         lift = WantedLift;
         var flame = SkinPalette.FlameOf(HeroTable.Heroes[heroId].kiColor);
         stand = attachment > 0 ? Art.Get(Stands[attachment - 1], ("#ff00ff", Color.Mix(flame.Body, flame.Heart, 0.3f))) : null;
+
+        // Like the figure, the stand comes once a worker has baked it, rather than hold up a frame.
+        stand?.MayAppearLate = true;
         return this;
     }
 
