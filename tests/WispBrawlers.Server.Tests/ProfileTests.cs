@@ -80,6 +80,22 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public async Task A_player_is_ranked_only_where_they_have_a_score_and_can_still_be_met()
+    {
+        await client.Upload(new Profile { Id = "fighter", PvpPoint = 3 });
+        await client.Upload(new Profile { Id = "climber", StagePowerChallenge = 4 });
+        await client.Upload(new Profile { Id = "idle" });
+
+        Assert.Equal(["fighter"], await client.Ids("getleaderboard.php"));
+        Assert.Equal(["fighter"], await client.Ids("getmyrank.php"));
+        Assert.Equal(["climber"], await client.Ids("getleaderboardStage.php"));
+        var met = new SortedSet<string>();
+        for (var draw = 0; draw < 100; draw++)
+            met.Add((string)Assert.Single(await client.Rows("getrandomuser.php"))!["Id"]!);
+        Assert.Equal(["climber", "fighter", "idle"], met);
+    }
+
+    [Fact]
     public async Task Equal_scores_keep_their_order_when_a_player_uploads_again()
     {
         foreach (var id in new[] { "m", "z", "a", "m" })

@@ -15,7 +15,7 @@ public sealed class ServerProcessTests
             using var client = await Connect(server);
             await Assert.ThrowsAnyAsync<HttpRequestException>(() => Parallel.ForAsync(0, 1000, async (number, _) =>
             {
-                await client.Upload(new Profile { Id = $"p{number}" });
+                await client.Upload(new Profile { Id = $"p{number}", PvpPoint = 1 });
                 acknowledged.Add($"p{number}");
                 if (number == 100)
                     server.Kill();

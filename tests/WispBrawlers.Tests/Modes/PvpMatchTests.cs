@@ -50,6 +50,25 @@ public sealed class PvpMatchTests
     }
 
     [Fact]
+    public void A_player_without_points_is_unranked_in_the_lobby_as_on_the_board()
+    {
+        using var server = new TestServer();
+        server.Add(new Profile { Id = "a", Name = "Idle", PvpPoint = 0, StagePowerChallenge = 0 });
+        using var game = TestGame.InMenu(player => player.BecomeSeasoned(), server.Services());
+        game.BecomeRanked();
+        VariableSystem.PointPvp = 0;
+        NetController.instance.SendDataToServer();
+
+        game.OpenPvp();
+        game.Run(seconds: 0.5);
+        Assert.Equal("-", game.Lobby.View.objPopupLuagues.txtPvpRank.Text);
+        game.Click(Key.Leaderboard);
+        game.Run(seconds: 0.5);
+        Assert.Equal("-", game.Menu.formLeaderboard.View.txtRank.Text);
+        Assert.True(game.Shows(Key.BoardEmpty));
+    }
+
+    [Fact]
     public async Task Two_players_on_a_separately_started_server_meet_on_the_leaderboard_and_as_opponents()
     {
         using var folder = new TempFolder();
