@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using WispBrawlers.Server.Profiles;
 
 namespace WispBrawlers.Tests.Modes;
 
@@ -51,6 +52,40 @@ public sealed class LeaderboardTests
             game.Click("Close");
         }
         Assert.Single(http.Sent, query => query.Url.EndsWith("getleaderboard.php", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_rank_is_shown_in_plain_digits_in_the_lobby_and_on_the_board()
+    {
+        var http = new ScriptedHttp(query => HttpReply.Of(query.Url.EndsWith("getmyrank.php", StringComparison.Ordinal)
+            ? """{"data":[{"Id":"x","row_number":999},{"Id":"d1","row_number":1000}]}"""
+            : OnePlayer));
+        using var game = TestGame.InPvpLobby(new EngineServices { Http = http, App = new AppInfo { DeviceId = "d1" } });
+        game.Run(seconds: 0.5);
+        Assert.Equal("1000", game.Lobby.View.objPopupLuagues.txtPvpRank.Text);
+
+        game.Click(Key.Leaderboard);
+        game.Run(seconds: 0.5);
+        Assert.Equal("1000", game.Menu.formLeaderboard.View.txtRank.Text);
+    }
+
+    [Fact]
+    public void The_towers_board_opens_from_its_button_for_a_player_without_a_name()
+    {
+        using var server = new TestServer();
+        server.Add(new Profile { Id = "a", Name = "Climber", StagePowerChallenge = 7 });
+        using var game = TestGame.InMenu(services: server.Services());
+        game.Click(Key.Play);
+        game.Click(Key.PowerChallenge);
+        game.WaitForEntrance<FormTowerMode>();
+        Assert.True(game.IsOpen<PopupCreateName>());
+        game.Back();
+
+        game.Click(Key.Leaderboard);
+        game.Run(seconds: 0.5);
+        Assert.False(game.IsOpen<PopupCreateName>());
+        Assert.True(game.IsOpen<FormLeaderboardPowerMode>());
+        Assert.Equal("Climber", game.Visible<ItemLeaderboard>().Single().txtName.Text);
     }
 
     [Theory]

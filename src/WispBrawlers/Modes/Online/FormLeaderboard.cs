@@ -11,7 +11,7 @@ public sealed class FormLeaderboard : Leaderboard
         base.Open();
         Load();
         var rank = MenuManager.Required.formPvp.yourRank;
-        View.txtRank.Text = rank > 0 ? Utils.formatStringWithDot(rank) : "-";
+        View.txtRank.Text = rank > 0 ? $"{rank}" : "-";
     }
 
     public void _Init() => SetInforUser();

@@ -177,7 +177,7 @@ public sealed partial class FormPvP : FormBase<FormPvPView>, IProfileOwner
             {
                 var own = ServerRow.ReadAll(request.Text, nameof(DataUser.Id), ServerRow.RowNumber)?.FirstOrDefault(row => row.IsOwn);
                 yourRank = own?.Int(ServerRow.RowNumber) ?? yourRank;
-                lobby.ShowRank(own is null ? "-" : Utils.formatStringWithDot(yourRank));
+                lobby.ShowRank(own is null ? "-" : $"{yourRank}");
             },
             _ => lobby.ShowRank(UnknownRank)));
     }

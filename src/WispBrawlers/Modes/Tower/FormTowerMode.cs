@@ -92,10 +92,13 @@ public sealed class FormTowerMode : FormBase<FormTowerModeView>, ISeller, IProfi
 
     public void RestoreArrProbs() => Tower.RestoreWeights();
 
+    /// <summary>Opens the board, named or not. One that the opening didn't load, for want of a name, loads now.</summary>
     public void _OnClickOpenLeaderboard()
     {
-        if (CheckCreateName())
-            Menu.formLdPowerMode.Open();
+        var board = Menu.formLdPowerMode;
+        if (!board.isLoaded)
+            board.OnGetLeaderboard();
+        board.Open();
     }
 
     public void _OnClickSelectNational(ItemFlagNational item)
