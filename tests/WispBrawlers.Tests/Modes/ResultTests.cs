@@ -112,6 +112,19 @@ public sealed class ResultTests
         }
     }
 
+    [Theory]
+    [InlineData(GameMode.Versus)]
+    [InlineData(GameMode.Trainning)]
+    public void Only_a_lost_versus_match_is_titled_as_one(GameMode mode)
+    {
+        using var game = TestGame.InFight(mode: mode);
+        game.Defeat(game.Hero);
+
+        var lose = game.WaitFor<FormLose>(withinSeconds: 20);
+
+        Assert.Equal(mode == GameMode.Versus ? Key.TitleLoseVersus.Text() : "", lose.View.txtTitle.Text);
+    }
+
     [Fact]
     public void Escape_pauses_and_resumes_and_quitting_reaches_the_menu()
     {

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace WispBrawlers.Modes.Results;
 
-/// <summary>The end of a lost story, versus or training match. It pays nothing.</summary>
+/// <summary>The end of a lost story, versus or training match. It pays nothing. Training keeps an untitled page.</summary>
 public sealed class FormLose : FormMatchResult<FormLoseView>
 {
     const float PushDelay = 0.5f;
@@ -16,7 +16,10 @@ public sealed class FormLose : FormMatchResult<FormLoseView>
         _Init(coinAdd: 0, Score);
         Match.Sound.PlaySoundUI(BattleUiSound.LoseScreen);
         var level = VariableSystem.levelCurrent;
-        View.txtTitle.Say(Mode == GameMode.Story ? new Phrase(() => StoryRemarks.AlsoFell(level)) : Key.TitleLoseVersus);
+        if (Mode == GameMode.Story)
+            View.txtTitle.Say(new Phrase(() => StoryRemarks.AlsoFell(level)));
+        else if (Mode == GameMode.Versus)
+            View.txtTitle.Say(Key.TitleLoseVersus);
         Run(IECheckPush());
     }
 
