@@ -90,7 +90,7 @@ public static class DataCache
 
     static void Store(CharacterData hero)
     {
-        Prefs.Obscured.SetString(KeyData.Indexed(keyCharUnlock, hero.id), hero.isUnlock ? bool.TrueString : bool.FalseString);
+        Prefs.Obscured.SetString(KeyData.Indexed(keyCharUnlock, hero.id), hero.isUnlock ? "true" : "false");
         Prefs.Obscured.SetInt(KeyData.Indexed(keyCharLevel, hero.id), hero.level);
         Prefs.Obscured.SetInt(KeyData.Indexed(keyCharIndexBreak, hero.id), hero.indexBreakthrough);
     }

@@ -34,6 +34,8 @@ public class HeroRecordTests
         (Heroes[14].isUnlock, Heroes[14].level, Heroes[14].indexBreakthrough) = (true, 30, 2);
         DataCache.SaveDataChar(14);
         DataCache.SaveLevelData(2);
+        DataCache.SaveDataChar(15);
+        Assert.Equal(("true", "false"), (Prefs.Obscured.GetString("Char_Unlock_14"), Prefs.Obscured.GetString("Char_Unlock_15")));
 
         using var second = first.Restart(startUp: false).WithPlayerLoaded();
 
@@ -45,6 +47,8 @@ public class HeroRecordTests
     [Theory]
     [InlineData(" TRUE ", 25000, 99, true, 10000, 11)]
     [InlineData("yes", -3, -1, false, 0, 0)]
+    [InlineData("True", 3, 1, true, 3, 1)]
+    [InlineData("False", 3, 1, false, 3, 1)]
     public void A_damaged_hero_loads_within_bounds(string unlock, int level, int stage, bool owned, int loadedLevel, int loadedStage)
     {
         using var game = TestGame.Bare();
