@@ -100,5 +100,27 @@ public sealed class PopupTests
         Assert.Equal(!calendarIsOpen, game.Menu.formMenu.View.objChar1Menu.Active);
     }
 
+    [Theory]
+    [InlineData(nameof(FormMenu))]
+    [InlineData(nameof(FormHero))]
+    [InlineData(nameof(FormShopPvp))]
+    public void The_new_hero_popup_leaves_the_menus_heroes_hidden_under_a_screen_with_heroes_of_its_own(string under)
+    {
+        using var game = TestGame.InMenu(player => player.BecomeSeasoned());
+        if (under == nameof(FormHero))
+            game.Menu.formHero.Open();
+        else if (under == nameof(FormShopPvp))
+            game.Menu.formShopPvp.Open();
+        game.Run(seconds: 1);
+
+        game.Menu.formGiftHero.Init(3);
+        game.Run(seconds: 1);
+        game.Back();
+        game.Run(seconds: 0.5);
+
+        Assert.False(game.IsOpen<PopupGiftHero>());
+        Assert.Equal(under == nameof(FormMenu), game.Menu.formMenu.View.objChar1Menu.Active);
+    }
+
     sealed class PrizeScreen : Component, IPrizeScreen;
 }

@@ -53,7 +53,7 @@ public sealed class PopupGiftHero : FormBase<PopupGiftHeroView>
         CC_Ads.Current.DestroyMREC();
 
         // The calendar closes under this popup and leaves the main menu's heroes to it.
-        MenuManager.Required.formMenu.ShowHeroes();
+        Underneath.RestoreHeroes();
         base.Close();
     }
 
