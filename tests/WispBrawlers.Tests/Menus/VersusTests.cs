@@ -8,13 +8,15 @@ public sealed class VersusTests
     public void A_match_is_fought_with_the_heroes_difficulty_and_arena_last_shown()
     {
         using var game = AtSetUp();
+        var reward = game.Menu.formVerus.View.txtReward;
         game.Click("Skarn");
         game.Click("Player");
         game.Click("Tollmar");
         game.Click("Enemy");
+        Assert.Equal("Reward : 1.500", reward.Text);
         game.Click("Difficulty");
         game.Click(Difficulty.All[(int)DifficultMode.God].ColoredName.Read());
-        Assert.True(game.Shows("Reward : 1350"));
+        Assert.Equal("Reward : 13.500", reward.Text);
 
         game.Click(Key.Fight);
         game.Click(nameof(Key.ArenaCaldera));

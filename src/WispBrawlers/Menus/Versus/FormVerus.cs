@@ -94,7 +94,7 @@ public sealed class FormVerus : FormBase<FormVerusView>
         {
             arrItems[IdSelect].OnDeselected();
             IdSelect = id;
-            ShowReward(Utils.formatStringWithDot(GetRewardRankEnemy()));
+            ShowReward(GetRewardRankEnemy());
             SetActiveHero(id);
             return;
         }
@@ -122,7 +122,7 @@ public sealed class FormVerus : FormBase<FormVerusView>
         FormTutorialVersus.Pass(id == PlayerSide ? VersusLesson.LockHero : VersusLesson.LockEnemy);
     }
 
-    public void DropdownValueChanged() => ShowReward($"{GetRewardRankEnemy()}");
+    public void DropdownValueChanged() => ShowReward(GetRewardRankEnemy());
 
     public void _OnClickFight()
     {
@@ -164,7 +164,7 @@ public sealed class FormVerus : FormBase<FormVerusView>
         arrItems[idSelectEnemy].OnChangeState(active: false, isPlayer: false);
     }
 
-    void ShowReward(string coins) => View.txtReward.Text = $"{Key.Reward.Text()} : {coins}";
+    void ShowReward(int coins) => View.txtReward.Text = $"{Key.Reward.Text()} : {Utils.formatStringWithDot(coins)}";
 
     void ShowStep()
     {
