@@ -98,6 +98,24 @@ public sealed class DailyGiftTests
     }
 
     [Fact]
+    public void A_calendar_left_open_past_midnight_offers_the_new_days_gift()
+    {
+        using var game = TestGame.InMenu();
+        game.Click(Key.Dailygift);
+        var view = game.Menu.formDailyGift.View;
+        game.Click(Key.Get);
+        Assert.True(view.Tomorrow.Active);
+
+        game.Clock.Advance(Clock.Now.Date.AddDays(1) - Clock.Now);
+        game.Run(seconds: 0.5);
+        Assert.False(view.Tomorrow.Active);
+        Assert.True(view.lstItemDailyreward[1].btnGet.Active);
+
+        Assert.Equal(new Holdings(Gifts[1].countGift), Holdings.GainedBy(() => game.Click(Key.Get)));
+        Assert.True(view.Tomorrow.Active);
+    }
+
+    [Fact]
     public void The_vip_gift_is_announced_after_the_calendar_and_in_front_of_the_tutorial()
     {
         using var game = Arrive(TestGame.Bare());

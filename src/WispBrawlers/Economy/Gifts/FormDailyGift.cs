@@ -27,6 +27,9 @@ public sealed class FormDailyGift : FormBase<FormDailyGiftView>
 
     static MenuManager Menu => MenuManager.Required;
 
+    /// <summary>The day of the year that the cells were drawn for.</summary>
+    int shownDay = -1;
+
     /// <summary>What is saved: the day of the year of the last claim, and the days claimed in this round.</summary>
     public static (int prevDay, int dayGiftPresent) OnGetInforDayGift() =>
         (Prefs.Obscured.GetInt(KeyData.keyPrevDay), Math.Clamp(Prefs.Obscured.GetInt(KeyData.keygiftDailyPresent), 0, Days));
@@ -110,6 +113,7 @@ public sealed class FormDailyGift : FormBase<FormDailyGiftView>
         var weekEnd = Math.Min(Days, (dayGiftPresent / Week + 1) * Week);
         View.ShowGoal(Table[weekEnd - 1]);
         (View.Claim.Active, View.Tomorrow.Active) = (!IsClaimedToday, IsClaimedToday);
+        shownDay = VariableSystem.DayOfYear;
     }
 
     /// <summary>Claims today's gift, unless that has been done.</summary>
@@ -127,6 +131,13 @@ public sealed class FormDailyGift : FormBase<FormDailyGiftView>
     }
 
     protected override FormDailyGiftView BuildView() => new(this);
+
+    /// <summary>A calendar left open past midnight turns to the new day as if it had been opened again.</summary>
+    protected override void Update()
+    {
+        if (shownDay != VariableSystem.DayOfYear)
+            _Init();
+    }
 
     static void LeadToTutorial()
     {
