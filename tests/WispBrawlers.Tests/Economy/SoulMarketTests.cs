@@ -63,6 +63,7 @@ public sealed class SoulMarketTests
         DataCache.arrCharData[7].rank = RankID.S2;
         game.Click(Key.DailyDeals);
         Assert.DoesNotContain(deals.View.arrItemsDeal, cell => cell.Active);
+        Assert.True(game.Shows(Key.ComingSoon) && !game.Shows(Key.ComebackTomorrow));
     }
 
     [Fact]

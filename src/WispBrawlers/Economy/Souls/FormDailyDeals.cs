@@ -62,7 +62,7 @@ public sealed class FormDailyDeals : SoulTab<FormDailyDealsView>, ISeller
             cell.SetTitle(souls.soulId.Number());
             cell.SetStarActive();
         }
-        View.ShowNextDay(View.arrItemsDeal.All(cell => !cell.Active));
+        View.ShowSoldOut(View.arrItemsDeal.All(cell => !cell.Active), hasDeals: lstIdPack.Count > 0 && lstIdSouls.Count > 0);
     }
 
     /// <summary>Draws and saves today's deals. A rank without a row has none.</summary>

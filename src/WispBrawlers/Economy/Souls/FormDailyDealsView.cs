@@ -26,5 +26,10 @@ public sealed class FormDailyDealsView : FormView
             hero.Show(id, Attachments.HeroScreen(id));
     }
 
-    public void ShowNextDay(bool isSoldOut) => (objTxtNextDay.Active, advice.Active) = (isSoldOut, !isSoldOut);
+    /// <summary>A rank with no row in the deals' table has none today and none to come, until a version brings them.</summary>
+    public void ShowSoldOut(bool isSoldOut, bool hasDeals)
+    {
+        objTxtNextDay.Say(hasDeals ? Key.ComebackTomorrow : Key.ComingSoon);
+        (objTxtNextDay.Active, advice.Active) = (isSoldOut, !isSoldOut);
+    }
 }
