@@ -3,7 +3,11 @@ namespace WispBrawlers.Economy.Souls;
 /// <summary>Turns two souls into one of the next tier, by chance. A failure costs one soul.</summary>
 public sealed class FormMergeSoul : SoulBench<FormMergeSoulView>
 {
-    const int SoulsPerMerge = 2;
+    /// <summary>The souls that one of the next tier takes.</summary>
+    public const int SoulsPerMerge = 2;
+
+    /// <summary>The souls that a failed attempt costs.</summary>
+    public const int SoulsPerFailure = 1;
 
     public static IReadOnlyList<float> lstProbability => SoulTables.MergeChances;
 
@@ -59,7 +63,7 @@ public sealed class FormMergeSoul : SoulBench<FormMergeSoulView>
         var won = Enumerable.Range(0, attempts).Count(_ => RandomByWeight.Choose(probabilityCur, 100 - probabilityCur) == 0);
         var lost = attempts - won;
         FormSoulManager.AddGift((int)soulsResult, won, showPopup: false);
-        VariableSystem.SpendSouls(soulsMergeCurrent, SoulsPerMerge * won + lost);
+        VariableSystem.SpendSouls(soulsMergeCurrent, SoulsPerMerge * won + SoulsPerFailure * lost);
         if (won > 0)
         {
             popupMergeResult._Init(isSuccess: true, soulsResult, won, isHaveFailAttach: lost > 0, soulsMergeCurrent, lost);

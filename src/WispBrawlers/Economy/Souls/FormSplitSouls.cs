@@ -3,7 +3,8 @@ namespace WispBrawlers.Economy.Souls;
 /// <summary>Turns a soul into two of the tier below. It never fails.</summary>
 public sealed class FormSplitSouls : SoulBench<FormSplitSoulsView>
 {
-    const int SoulsPerSplit = 2;
+    /// <summary>The souls of the tier below that one soul gives.</summary>
+    public const int SoulsPerSplit = 2;
 
     public bool isSplit => HasChoice;
 

@@ -1,6 +1,9 @@
 namespace WispBrawlers.Economy.Souls;
 
-/// <summary>Checks that every tier has its prices, every rank its deals, and that a dearer pack never gives less.</summary>
+/// <summary>
+/// Checks that every tier has its prices, every rank its deals, that a dearer pack never gives less, and that no soul can
+/// be had for less than its price by splitting and merging.
+/// </summary>
 public sealed class SoulTablesCheck : ContentCheck
 {
     protected override void Check()
@@ -21,6 +24,50 @@ public sealed class SoulTablesCheck : ContentCheck
                 "needs a wait and a tier of its own"));
         CheckPacks(tiers);
         CheckDeals(tiers);
+        CheckTrades("soul-shop", "coins", [.. SoulTables.Shop.Select(soul => (double)soul.priceCoin)]);
+        CheckTrades("soul-shop", "gems", [.. SoulTables.Shop.Select(soul => (double)soul.pricePvp)]);
+        CheckTrades("soul-offer-prices", "coins", [.. SoulTables.arrDataPrice.Select(soul => (double)soul.priceCoin)]);
+        CheckTrades("soul-offer-prices", "gems", [.. SoulTables.arrDataPrice.Select(soul => (double)soul.priceCoinPvp)]);
+    }
+
+    /// <summary>
+    /// The least that a soul of each tier costs on average, bought at these prices and then split or merged any number
+    /// of times. A split turns one soul into <see cref="FormSplitSouls.SoulsPerSplit"/> of the tier below. A merge attempt
+    /// with chance c takes <see cref="FormMergeSoul.SoulsPerMerge"/> souls when it succeeds and
+    /// <see cref="FormMergeSoul.SoulsPerFailure"/> when it fails, so a soul of the next tier takes (2c + 1 − c) / c on
+    /// average: the costs add up along any chain, and a chain costs what its steps do.
+    /// </summary>
+    public static IReadOnlyList<double> CheapestCosts(IReadOnlyList<double> prices, IReadOnlyList<float> mergeChances)
+    {
+        var costs = prices.ToArray();
+        for (var changed = true; changed;)
+        {
+            changed = false;
+            for (var tier = 0; tier < costs.Length; tier++)
+            {
+                var split = tier + 1 < costs.Length ? costs[tier + 1] / FormSplitSouls.SoulsPerSplit : double.PositiveInfinity;
+                var merged = tier > 0 && (double)mergeChances[tier - 1] is > 0 and var chance
+                    ? costs[tier - 1] * (FormMergeSoul.SoulsPerMerge * chance + FormMergeSoul.SoulsPerFailure * (1 - chance)) / chance
+                    : double.PositiveInfinity;
+                if (Math.Min(split, merged) < costs[tier] * (1 - 1e-9))
+                    (costs[tier], changed) = (Math.Min(split, merged), true);
+            }
+        }
+        return costs;
+    }
+
+    /// <summary>Every soul must cost at least its price however it is come by, or the shop would sell below it.</summary>
+    void CheckTrades(string table, string currency, IReadOnlyList<double> prices)
+    {
+        if (prices.Count != SoulTables.MergeChances.Count)
+            return;
+        var cheapest = CheapestCosts(prices, SoulTables.MergeChances);
+        for (var tier = 0; tier < prices.Count; tier++)
+        {
+            Require(cheapest[tier] >= prices[tier] * (1 - 1e-9), $"{Tables.FileOf(table)}, row {tier + 1}",
+                FormattableString.Invariant(
+                    $"Soul {tier + 1} costs {cheapest[tier]:0.##} {currency} by splitting and merging, below its price of {prices[tier]:0.##}"));
+        }
     }
 
     void CheckPacks(int tiers) => Rows("soul-packs", SoulTables.Packs, (pack, row) =>
