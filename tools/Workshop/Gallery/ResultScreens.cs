@@ -15,6 +15,7 @@ public sealed class ResultScreens : ScreenGroup
         new(nameof(FormWin) + "-versus", game => AfterFight(game, GameMode.Versus).formWin.Open()),
         new(nameof(PopupPackDoubleCoin), game => AfterFight(game, GameMode.Story).popupPackDoubleCoin.Open()),
         new(nameof(FormLose), game => AfterFight(game, GameMode.Story).formLose.Open()),
+        new(nameof(FormLose) + "-training", game => AfterFight(game, GameMode.Trainning).formLose.Open()),
         new(nameof(FormPause), game => game.EnterFight().Match.OnClickPause()),
         new(nameof(FormSaveMe), game => AfterFight(game, GameMode.Story).formSaveMe.Open(), SettleSeconds: 2.5),
         new(nameof(FormSaveMe) + "-raid", game => AfterFight(game, GameMode.Challenge).formSaveMe.Open()),

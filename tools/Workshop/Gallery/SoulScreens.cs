@@ -20,6 +20,12 @@ public sealed class SoulScreens : ScreenGroup
         }),
         InHub(nameof(FormDailyDeals), FormSoulManager.DealsTab),
         InHub("FormDailyDeals-bought", FormSoulManager.DealsTab, hub => hub.formDailyDeals._OnClickBuy(1), settleSeconds: 2.2),
+        InHub("FormDailyDeals-none", FormSoulManager.DealsTab, hub =>
+        {
+            FormDailyDeals.ForgetDeals();
+            DataCache.arrCharData[VariableSystem.IdHeroStrongestAll].rank = RankID.S2;
+            hub.formDailyDeals._Init();
+        }),
         InHub(nameof(FormFreeSoul), FormSoulManager.FreeTab, hub => hub.formFreeSoul.View.arrItems[2].AddTime(hours: 2.7f)),
         InHub(nameof(FormMergeSoul), FormSoulManager.MergeTab, hub => hub.formMergeSoul._OnClickChooseItem(3)),
         InHub("FormMergeSoul-idle", FormSoulManager.MergeTab),

@@ -24,6 +24,9 @@ public abstract class MatchResultView : ResultView
             _ => Key.VersusMode,
         });
         txtLevel.Say(level).Active = mode == GameMode.Story;
+
+        // Only a story level and a versus match have a remark; training leaves no gap for one.
+        txtTitle.Active = mode is GameMode.Story or GameMode.Versus;
         enemyName.Text = HeroTable.Heroes[enemyId].name;
         enemyPortrait.Sprite = Portraits.CutOut(enemyId);
     }
