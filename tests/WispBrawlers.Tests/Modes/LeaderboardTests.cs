@@ -78,7 +78,7 @@ public sealed class LeaderboardTests
         game.Click(Key.Play);
         game.Click(Key.PowerChallenge);
         game.WaitForEntrance<FormTowerMode>();
-        Assert.True(game.IsOpen<PopupCreateName>());
+        Assert.True(game.Shows(Key.CreateYourInformation));
         game.Back();
 
         game.Click(Key.Leaderboard);
