@@ -45,6 +45,6 @@ public sealed record SkillTexts(string Name, string Damage, string Cost)
 
     static SkillTexts Lines(string name, string percent, string cooldown, string ki) => new(
         name,
-        $"{Key.HeroSkillDamage.Text(percent)} | {Key.Cooldown.Text()}: {cooldown}s",
+        $"{Key.HeroSkillDamage.Text(percent)} | {Key.HeroSkillCooldown.Text(Key.Cooldown.Text(), cooldown)}",
         $"{Key.Cost.Text()}: {ki} {Key.Energy.Text()}");
 }
