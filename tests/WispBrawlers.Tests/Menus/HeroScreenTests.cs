@@ -232,11 +232,11 @@ public sealed class HeroScreenTests
     }
 
     [Theory]
-    [InlineData(LanguageChoose.English, "Rank : SS( Super Special )", "Use it once in a battle.")]
-    [InlineData(LanguageChoose.Japanese, "ランク : SS( 超特別 )", "1戦で1回まで使用する。")]
-    [InlineData(LanguageChoose.Spanish, "Rango : SS( Superespecial )", "Úselo una vez por batalla.")]
-    public void A_rank_and_a_single_use_are_written_as_the_players_language_has_them(
-        LanguageChoose language, string rank, string uses)
+    [InlineData(LanguageChoose.English, "Rank : SS( Super Special )", "Use it once in a battle.", "Cooldown: 0.5s")]
+    [InlineData(LanguageChoose.Japanese, "ランク : SS( 超特別 )", "1バトルにつき1回だけ使用できます。", "クールタイム：0.5秒")]
+    [InlineData(LanguageChoose.Spanish, "Rango : SS( Superespecial )", "Puedes usarlo una vez por combate.", "Recarga: 0.5 s")]
+    public void A_rank_a_single_use_and_a_cooldown_are_written_as_the_players_language_has_them(
+        LanguageChoose language, string rank, string uses, string cooldown)
     {
         using var game = TestGame.InMenu();
         game.Speak(language);
@@ -246,6 +246,8 @@ public sealed class HeroScreenTests
 
         Assert.True(game.Shows(rank));
         Assert.EndsWith(uses, screen.NameSpecialSkill);
+        screen.ShowSkillByPressBtnSkill(HeroSkill.Quick);
+        Assert.True(game.Shows(cooldown), string.Join(" / ", game.Texts));
     }
 
     [Fact]

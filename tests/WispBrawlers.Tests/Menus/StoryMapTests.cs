@@ -1,4 +1,6 @@
 using WispBrawlers.Menus.Story;
+using WispBrawlers.Menus.Versus;
+using WispBrawlers.Modes.Results;
 
 namespace WispBrawlers.Tests.Menus;
 
@@ -65,6 +67,29 @@ public sealed class StoryMapTests
         game.Click(Key.StoryMode);
         game.Run(seconds: 0.5);
         Assert.Equal((true, false), (game.IsOpen<FormStory>(), game.Shows(Key.YouUnlockedNewEpisode)));
+    }
+
+    [Fact]
+    public void A_story_level_has_its_own_word_from_the_map_to_the_result_and_a_heros_level_keeps_its_own()
+    {
+        using var game = TestGame.InMenu(_ => VariableSystem.LevelMax = 17);
+        game.Speak(LanguageChoose.Vietnamese);
+        game.LookAt(0);
+        Assert.Contains(game.Texts, text => text.StartsWith("Cấp : ", StringComparison.Ordinal));
+        game.Back();
+        game.Click(Key.Play);
+        game.Click(Key.StoryMode);
+        game.Run(seconds: 0.4);
+        Assert.True(game.Shows("Màn 17"));
+
+        game.Click(Key.Fight);
+        game.Click(Key.Fight);
+        game.WaitFor<FormVS>(1);
+        Assert.True(game.Shows("Màn 17"));
+
+        game.RunUntil(() => GameManager.Instance?.isStartMatch == true, 30, "the fight starts");
+        game.Win<FormWin>();
+        Assert.Contains("Màn", game.Texts);
     }
 
     static TestGame AtMap(int level, bool opensSaga = false)

@@ -21,12 +21,17 @@ public sealed class ResultScreens : ScreenGroup
         new(nameof(FormSaveMe) + "-raid", game => AfterFight(game, GameMode.Challenge).formSaveMe.Open()),
         new(nameof(PopupAreYouReady), game => AfterFight(game, GameMode.Story).OnOpenAreyouReady()),
         new(nameof(FormTutorialInGame), game => game.EnterLesson()),
-        new(nameof(FormTutorialInGame) + "-hint", game =>
-        {
-            game.EnterLesson();
-            game.FollowLesson(until: LessonStep.Combo);
-        }),
+        new(nameof(FormTutorialInGame) + "-hint", game => Lesson(game, LessonStep.Combo)),
+        new(nameof(FormTutorialInGame) + "-charge", game => Lesson(game, LessonStep.Charge)),
+        new(nameof(FormTutorialInGame) + "-great", game => Lesson(game, LessonStep.Power1)),
+        new(nameof(FormTutorialInGame) + "-ultimate", game => Lesson(game, LessonStep.Power2)),
     ];
+
+    static void Lesson(TestGame game, LessonStep step)
+    {
+        game.EnterLesson();
+        game.FollowLesson(until: step);
+    }
 
     static GameManager AfterFight(TestGame game, GameMode mode, int level = 12)
     {

@@ -570,4 +570,6 @@ public enum Key
     RaidWon,
     SoulsReturned,
     TowerHealHint,
+    StoryLevel,
+    HeroSkillCooldown,
 }

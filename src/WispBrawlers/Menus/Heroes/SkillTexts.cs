@@ -43,8 +43,9 @@ public sealed record SkillTexts(string Name, string Damage, string Cost)
         return $"<color='yellow'>{name}</color>:  {description} {effect}";
     }
 
+    // Where the damage and the cooldown need two lines, they part at the bar, which stays at the end of the first.
     static SkillTexts Lines(string name, string percent, string cooldown, string ki) => new(
         name,
-        $"{Key.HeroSkillDamage.Text(percent)} | {Key.Cooldown.Text()}: {cooldown}s",
+        $"{Key.HeroSkillDamage.Text(percent)}\u00A0| {Key.HeroSkillCooldown.Text(Key.Cooldown.Text(), cooldown)}",
         $"{Key.Cost.Text()}: {ki} {Key.Energy.Text()}");
 }

@@ -48,7 +48,7 @@ public sealed class FormStoryView : FormView
     /// <summary>Names the level that the Fight button leads to.</summary>
     public void ShowNextLevel(LevelData level)
     {
-        nextLevel.Text = $"{Key.Level.Text()} {level.idLevel}";
+        nextLevel.Text = $"{Key.StoryLevel.Text()} {level.idLevel}";
         nextReward.Say(level.coinAdd);
     }
 

@@ -37,7 +37,7 @@ public sealed class FormVS : FormBase<FormVSView>
         }
         View.Occasion.Say(mode switch
         {
-            GameMode.Story => $"{Key.Level.Text()} {VariableSystem.levelCurrent}",
+            GameMode.Story => $"{Key.StoryLevel.Text()} {VariableSystem.levelCurrent}",
             GameMode.Trainning => Key.TrainingMode,
             GameMode.Pvp => Key.Pvp,
             GameMode.Challenge => Key.DailyRaidBoss,

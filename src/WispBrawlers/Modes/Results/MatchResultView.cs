@@ -19,7 +19,7 @@ public abstract class MatchResultView : ResultView
     {
         modeName.Say(mode switch
         {
-            GameMode.Story => Key.Level,
+            GameMode.Story => Key.StoryLevel,
             GameMode.Trainning => Key.TrainingMode,
             _ => Key.VersusMode,
         });
