@@ -188,6 +188,28 @@ public sealed class TowerTests
     }
 
     [Fact]
+    public void A_countdown_begun_under_the_ability_pick_stops_at_one_and_leaves_the_start_to_the_pick()
+    {
+        using var game = TestGame.Bare();
+        game.HandOverFight(mode: GameMode.PowerChallenge);
+        game.Tower.StartFromBottom();
+        game.LoadFight();
+        var pick = game.WaitForEntrance<PopupSelectItem>();
+
+        game.Match.imgCountdown.Open();
+        game.Run(seconds: 3.5);
+
+        Assert.True(game.IsOpen<Countdown>());
+        Assert.Equal("1", game.Match.imgCountdown.txtCountDown.Text);
+        Assert.False(game.Match.isStartMatch);
+
+        game.Click(pick.lstItems[0].keyItem);
+        game.Click(Key.Get);
+        game.Click(Key.Fight);
+        Assert.True(game.Match.IsFighting);
+    }
+
+    [Fact]
     public void Boss_after_boss_fights_back_with_its_own_power_skills_and_leaves_nothing_behind()
     {
         using var game = TestGame.InFight(enemy: 43, mode: GameMode.PowerChallenge, ai: true);

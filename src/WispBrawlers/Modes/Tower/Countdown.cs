@@ -27,9 +27,11 @@ public sealed class Countdown : FormBase
             Sfx.Play("ui/countdown");
             yield return Wait.Seconds(1);
         }
-        // An open pick starts the fight by itself.
-        if (!Forms.IsOpen<PopupSelectItem>())
-            GameManager.Required.StartFloor();
+        // An open pick starts the fight by itself, and the count stays at its last number.
+        if (Forms.IsOpen<PopupSelectItem>())
+            yield break;
+
+        GameManager.Required.StartFloor();
         Close();
     }
 
