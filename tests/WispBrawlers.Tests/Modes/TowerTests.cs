@@ -188,7 +188,7 @@ public sealed class TowerTests
     }
 
     [Fact]
-    public void A_countdown_begun_under_the_ability_pick_stops_at_one_and_leaves_the_start_to_the_pick()
+    public void A_countdown_begun_under_the_ability_pick_stops_at_one_until_the_pick_starts_the_fight()
     {
         using var game = TestGame.Bare();
         game.HandOverFight(mode: GameMode.PowerChallenge);
@@ -207,6 +207,8 @@ public sealed class TowerTests
         game.Click(Key.Get);
         game.Click(Key.Fight);
         Assert.True(game.Match.IsFighting);
+        game.Run(seconds: 1);
+        Assert.False(game.IsOpen<Countdown>());
     }
 
     [Fact]

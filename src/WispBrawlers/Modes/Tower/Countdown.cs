@@ -27,11 +27,11 @@ public sealed class Countdown : FormBase
             Sfx.Play("ui/countdown");
             yield return Wait.Seconds(1);
         }
-        // An open pick starts the fight by itself, and the count stays at its last number.
+        // An open pick starts the fight by itself: the count stays at its last number, and goes once the fight is on.
         if (Forms.IsOpen<PopupSelectItem>())
-            yield break;
-
-        GameManager.Required.StartFloor();
+            yield return Wait.Until(() => GameManager.Required.IsFighting);
+        else
+            GameManager.Required.StartFloor();
         Close();
     }
 
