@@ -9,7 +9,8 @@ public sealed partial class GameManager
     /// <summary>Real seconds that the slow motion still holds.</summary>
     public float slomoDur = -1;
 
-    public bool isMove8Direction = true;
+    /// <summary>The knob moves the hero in eight directions; a match opens in four, and a button switches.</summary>
+    public bool isMove8Direction;
 
     /// <summary>The camera's spread beyond which the hero may not walk further away.</summary>
     public float maxCenterPoint = 2 * Field.MaxGap;

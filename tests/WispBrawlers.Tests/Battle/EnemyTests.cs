@@ -24,14 +24,45 @@ public sealed class EnemyTests
         Assert.Equal(new(450, 215, 30, AIStyle.Style1), EnemyStats.Raid(hero));
     }
 
-    [Theory]
-    [InlineData(2, 50, 20 + 5 + 25 / 3f, 20 + 5 + 25 / 3f, 0, 20 + 5 + 25 / 3f)]
-    [InlineData(8, 120, 0, 20 + 20 / 3f, 20 + 20 / 3f, 20 + 20 / 3f)]
-    [InlineData(8, 50, 0, 40, 0, 40)]
-    [InlineData(2, 10, 100, 0, 0, 0)]
-    public void Attacks_it_cannot_pay_for_hand_their_weight_on(float gap, float ki, float melee, float skill1, float power1, float teleport)
+    static readonly GameMode[] FightModes =
+        [GameMode.Story, GameMode.Versus, GameMode.Trainning, GameMode.Pvp, GameMode.Challenge, GameMode.PowerChallenge];
+
+    public static TheoryData<GameMode> EveryMode() => new(FightModes);
+
+    // Gap, KI, then melee, skill 1, power 1 and teleport (power 2 is never affordable here), for the profile that gives
+    // every attack 20 and for the one of the rival modes (melee 40, skill 1 10, powers 5 each, teleport 40).
+    public static TheoryData<GameMode, float, float, float, float, float, float> ShortOfKi()
     {
-        using var game = TestGame.InFight(mode: GameMode.Story);
+        var data = new TheoryData<GameMode, float, float, float, float, float, float>();
+        foreach (var mode in FightModes)
+        {
+            if (mode is GameMode.Pvp or GameMode.Challenge or GameMode.PowerChallenge)
+            {
+                data.Add(mode, 2, 50, 40 + 1.25f + 6.25f / 3, 10 + 1.25f + 6.25f / 3, 0, 40 + 1.25f + 6.25f / 3);
+                data.Add(mode, 8, 120, 0, 10 + 5 / 3f, 5 + 5 / 3f, 40 + 5 / 3f);
+                data.Add(mode, 8, 50, 0, 10 + 5 / 3f + (5 + 5 / 3f) / 2, 0, 40 + 5 / 3f + (5 + 5 / 3f) / 2);
+                data.Add(mode, 8, 20, 0, 10 + 5 / 3f + (5 + 5 / 3f) / 2, 0, 40 + 5 / 3f + (5 + 5 / 3f) / 2);
+            }
+            else
+            {
+                data.Add(mode, 2, 50, 20 + 5 + 25 / 3f, 20 + 5 + 25 / 3f, 0, 20 + 5 + 25 / 3f);
+                data.Add(mode, 8, 120, 0, 20 + 20 / 3f, 20 + 20 / 3f, 20 + 20 / 3f);
+                data.Add(mode, 8, 50, 0, 40, 0, 40);
+                data.Add(mode, 8, 20, 0, 40, 0, 40);
+            }
+
+            data.Add(mode, 2, 10, 100, 0, 0, 0);
+        }
+
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(ShortOfKi))]
+    public void Attacks_it_cannot_pay_for_hand_their_weight_on(
+        GameMode mode, float gap, float ki, float melee, float skill1, float power1, float teleport)
+    {
+        using var game = TestGame.InFight(mode: mode);
         game.Place(heroX: 0, enemyX: gap);
         game.Enemy.Ki = ki;
 
@@ -42,6 +73,42 @@ public sealed class EnemyTests
             [melee, skill1, power1, 0, teleport],
             [enemy.RateMeleeAtk, enemy.RateSkill1, enemy.RateSkillPower1, enemy.RateSkillPower2, enemy.RateTele],
             (a, b) => MathF.Abs(a - b) < 1e-4f);
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryMode))]
+    public void Far_off_with_10_ki_it_goes_for_melee_or_charges_each_half_of_the_time(GameMode mode)
+    {
+        const int Draws = 80;
+        using var game = TestGame.InFight(mode: mode);
+        game.Place(heroX: 0, enemyX: 8);
+        var charges = 0;
+        for (var draw = 0; draw < Draws; draw++)
+        {
+            (game.Enemy.Ki, game.Enemy.gotRandom) = (10, false);
+            game.Enemy.OnAttack();
+            var state = game.Enemy.aiState;
+            Assert.True(state is AIState.MeleeState or AIState.RegenKI, $"{mode}: {state}");
+            charges += state == AIState.RegenKI ? 1 : 0;
+        }
+
+        Assert.InRange(charges, Draws / 4, Draws * 3 / 4);
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryMode))]
+    public void A_teleport_it_cannot_pay_for_turns_into_melee(GameMode mode)
+    {
+        using var game = TestGame.InFight(mode: mode);
+        game.Place(heroX: 0, enemyX: 8);
+        game.Enemy.Ki = game.Enemy.KiUsingTele - 1;
+
+        game.EnemyDoes(AIState.TeleportState);
+        game.Run(seconds: 0.4);
+
+        Assert.Equal(game.Enemy.KiUsingTele - 1, game.Enemy.Ki);
+        Assert.Equal(AIState.MeleeState, game.Enemy.aiState);
+        Assert.InRange(game.Enemy.Position.X, 1.5f, 8);
     }
 
     [Fact]

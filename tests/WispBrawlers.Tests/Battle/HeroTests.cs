@@ -62,9 +62,32 @@ public sealed class HeroTests
     }
 
     [Fact]
+    public void A_match_opens_in_four_direction_mode_and_the_button_switches_to_eight()
+    {
+        using var game = TestGame.InFight();
+        Assert.True(game.Shows("Move 4 Dir"));
+        var before = game.Hero.Position;
+        game.Hold(Control.Right);
+        game.Hold(Control.Up, seconds: 0.3);
+        game.Release(Control.Right);
+        game.Release(Control.Up);
+        Assert.True(game.Hero.Position.X > before.X + 1);
+        Assert.InRange(game.Hero.Position.Y, Field.GroundY, Field.LowestFlightY);
+
+        game.Click(Key.HudMove4);
+        before = game.Hero.Position;
+        game.Hold(Control.Right);
+        game.Hold(Control.Up, seconds: 0.3);
+
+        Assert.True(game.Hero.Position.X > before.X + 1 && game.Hero.Position.Y > before.Y + 1);
+        Assert.True(game.Shows("Move 8 Dir"));
+    }
+
+    [Fact]
     public void Four_direction_mode_keeps_nothing_of_a_diagonal()
     {
         using var game = TestGame.InFight();
+        game.Click(Key.HudMove4);
         game.Hold(Control.Right);
         game.Hold(Control.Up, seconds: 0.3);
         game.Release(Control.Right);

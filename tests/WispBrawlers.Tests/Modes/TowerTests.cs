@@ -188,6 +188,30 @@ public sealed class TowerTests
     }
 
     [Fact]
+    public void A_countdown_begun_under_the_ability_pick_stops_at_one_until_the_pick_starts_the_fight()
+    {
+        using var game = TestGame.Bare();
+        game.HandOverFight(mode: GameMode.PowerChallenge);
+        game.Tower.StartFromBottom();
+        game.LoadFight();
+        var pick = game.WaitForEntrance<PopupSelectItem>();
+
+        game.Match.imgCountdown.Open();
+        game.Run(seconds: 3.5);
+
+        Assert.True(game.IsOpen<Countdown>());
+        Assert.Equal("1", game.Match.imgCountdown.txtCountDown.Text);
+        Assert.False(game.Match.isStartMatch);
+
+        game.Click(pick.lstItems[0].keyItem);
+        game.Click(Key.Get);
+        game.Click(Key.Fight);
+        Assert.True(game.Match.IsFighting);
+        game.Run(seconds: 1);
+        Assert.False(game.IsOpen<Countdown>());
+    }
+
+    [Fact]
     public void Boss_after_boss_fights_back_with_its_own_power_skills_and_leaves_nothing_behind()
     {
         using var game = TestGame.InFight(enemy: 43, mode: GameMode.PowerChallenge, ai: true);

@@ -9,12 +9,19 @@ static class Aftermath
     const double Lull = 1;
 
     /// <summary>Plays on until the match has been tidy for a while.</summary>
-    public static void AssertTidyAfterwards(this TestGame game, string cast = "The cast")
+    /// <param name="everyTick">What to look at before each tick.</param>
+    public static void AssertTidyAfterwards(this TestGame game, string cast = "The cast", Action? everyTick = null)
     {
         var isTidy = false;
         for (var waited = 0.0; waited < LongestSkill; waited += Lull)
         {
-            game.Run(Lull);
+            for (var tick = 0; everyTick is not null && tick < Lull * Engine.TicksPerSecond; tick++)
+            {
+                everyTick();
+                game.Tick();
+            }
+            if (everyTick is null)
+                game.Run(Lull);
             var wasTidy = isTidy;
             isTidy = !Leftovers(game).Any();
             if (wasTidy && isTidy)

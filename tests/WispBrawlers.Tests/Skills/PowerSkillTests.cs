@@ -190,6 +190,50 @@ public sealed class PowerSkillTests
         Assert.Equal(isOn, game.Match.skillDestroy.strikeSound!.IsPlaying);
     }
 
+    [Theory]
+    [InlineData(HeroID.Zentrel1, false, Control.Power1, 2)]
+    [InlineData(HeroID.Zentrel1, false, Control.Power1, -2)]
+    [InlineData(HeroID.Skarn1, true, Control.Power2, -2)]
+    [InlineData(HeroID.Skarn1, false, Control.Power2, -2)]
+    [InlineData(HeroID.Skarn1, false, Control.Power2, 2)]
+    public void A_dash_begun_less_than_a_unit_off_the_opponent_ends_at_its_height(HeroID hero, bool byHero, Control skill, float rise)
+    {
+        (float Low, float High, float Multiple) Dash(float gap)
+        {
+            using var game = Duel(hero);
+            var caster = byHero ? (Fighter)game.Hero : game.Enemy;
+            var opponent = caster.Opponent;
+            var floor = Field.GroundY + 2;
+            opponent.Position = new Vector3(0, rise > 0 ? floor + rise : floor, 0);
+            caster.Position = new Vector3(gap, rise > 0 ? floor : floor - rise, 0);
+            game.Tick();
+
+            game.Cast(caster, skill);
+            var (low, high) = (caster.Position.Y, caster.Position.Y);
+            for (var tick = 0; tick < 3 * Engine.TicksPerSecond; tick++)
+            {
+                game.Tick();
+                (low, high) = (MathF.Min(low, caster.Position.Y), MathF.Max(high, caster.Position.Y));
+            }
+
+            game.AssertTidyAfterwards();
+            return (low, high, (opponent.MaxHp - opponent.Hp) / caster.DamageBase);
+        }
+
+        var (start, end) = rise > 0 ? (Field.GroundY + 2, Field.GroundY + 2 + rise) : (Field.GroundY + 2 - rise, Field.GroundY + 2);
+        foreach (var gap in (float[])[0.5f, -0.5f, 0.9f])
+        {
+            var (low, high, multiple) = Dash(gap);
+            Assert.Equal(MathF.Min(start, end), low, tolerance: 0.05);
+            Assert.Equal(MathF.Max(start, end), high, tolerance: 0.05);
+            // The doubles of the snare dive at where the opponent stood, so their count varies with its knock-back.
+            if (skill == Control.Power1)
+                Assert.Equal(Dash(0).Multiple, multiple, precision: 1);
+            else
+                Assert.True(multiple >= 1, $"{gap}: {multiple}");
+        }
+    }
+
     static TestGame Duel(HeroID hero)
     {
         var game = TestGame.InFight(hero: (int)hero, enemy: (int)hero);

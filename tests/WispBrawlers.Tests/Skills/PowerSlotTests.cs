@@ -71,6 +71,45 @@ public sealed class PowerSlotTests
     static PowerSlot SlotOf(Fighter caster, Control skill) =>
         skill == Control.Power1 ? caster.activeSkillPower1 : caster.activeSkillPower2;
 
+    [Theory]
+    [InlineData(HeroID.Quorin0, true, false)]
+    [InlineData(HeroID.Fenwyth0, true, false)]
+    [InlineData(HeroID.Fenwyth1, true, false)]
+    [InlineData(HeroID.Tashvek0, true, false)]
+    [InlineData(HeroID.Morvane0, false, true)]
+    [InlineData(HeroID.Wyllix0, false, true)]
+    [InlineData(HeroID.Glimbor0, false, false)]
+    [InlineData(HeroID.Sorvik0, false, false)]
+    [InlineData(HeroID.Kranex0, false, false)]
+    public void As_a_power_1_charge_ends_some_light_their_hands_or_charge_again(HeroID hero, bool hands, bool charge)
+    {
+        using var game = Duel(hero);
+        foreach (var caster in (Fighter[])[game.Hero, game.Enemy])
+        {
+            game.Place(heroX: -4, enemyX: 4);
+            var atEnd = new GlowsAsChargeEnds(caster);
+            caster.anim.AddHook(FighterState.ChargeSkill, atEnd);
+            game.Cast(caster, Control.Power1);
+            game.RunUntil(() => caster.anim.State == FighterState.ChargeSkill);
+            caster.ShowHandGlows(false);
+            caster.effChargeSkill.Active = false;
+
+            game.RunUntil(() => atEnd.Glows is not null);
+
+            Assert.Equal((hands, hands, charge), atEnd.Glows);
+            game.AssertTidyAfterwards($"{caster.Side}'s cast");
+        }
+    }
+
+    /// <summary>What glows on the caster just after its power slot has been told that the charge has ended.</summary>
+    sealed class GlowsAsChargeEnds(Fighter caster) : StateHook
+    {
+        public (bool Left, bool Right, bool Charge)? Glows { get; private set; }
+
+        public override void OnExit(Animator animator) =>
+            Glows ??= (caster.effHandL.Active, caster.effHandR.Active, caster.effChargeSkill.Active);
+    }
+
     static TestGame Duel(HeroID hero)
     {
         var game = TestGame.InFight(hero: (int)hero, enemy: (int)hero);

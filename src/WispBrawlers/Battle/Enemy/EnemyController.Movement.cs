@@ -121,6 +121,14 @@ public partial class EnemyController
         if (_IsTeleport)
             return;
 
+        // Whoever asks tests the cost first; an attack drawn with too little KI is a blow instead, as skills are.
+        if (Ki < KiUsingTele)
+        {
+            aiState = AIState.MeleeState;
+            OnMeleeAtk();
+            return;
+        }
+
         _IsTeleport = IsTeleport = Mirror(FighterParam.IsTeleport, true);
         SpringUp();
         StopCharging();

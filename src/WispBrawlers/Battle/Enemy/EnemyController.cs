@@ -47,11 +47,8 @@ public partial class EnemyController : BaseEnemy
         activeSkillPower1.InitEnemy(this, TypeActiveSkill.Skill_Zorva);
         activeSkillPower2.InitEnemy(this, TypeActiveSkill.Skill_Glowmass);
 
-        // Outside the story the slot has no stats, so the AI never finds skill 1 too expensive to choose.
-        if (IsLevelMode)
-            activeSkillSpam.InitEnemy(this, TypeActiveSkill.Skill1_SpamPelko);
-        else
-            activeSkillSpam.SetOwner(this);
+        // In every mode: the AI weighs skill 1 by the cost that the skill table gives it.
+        activeSkillSpam.InitEnemy(this, TypeActiveSkill.Skill1_SpamPelko);
 
         (MaxHp, MaxKi, damesSkill, aiStyle) = StatsForMode();
         Hp = MaxHp;

@@ -27,8 +27,10 @@ public sealed class Countdown : FormBase
             Sfx.Play("ui/countdown");
             yield return Wait.Seconds(1);
         }
-        // An open pick starts the fight by itself.
-        if (!Forms.IsOpen<PopupSelectItem>())
+        // An open pick starts the fight by itself: the count stays at its last number, and goes once the fight is on.
+        if (Forms.IsOpen<PopupSelectItem>())
+            yield return Wait.Until(() => GameManager.Required.IsFighting);
+        else
             GameManager.Required.StartFloor();
         Close();
     }

@@ -15,8 +15,11 @@ public sealed partial class ActiveSKillZorva_Pelko
             case (Korvath or Altrex or Zelkor or Oszmir, _):
                 Caster.effChargeWhite.Active = true;
                 break;
+            case (Quorin or Fenwyth or Tashvek or Morvane or Wyllix, _):
+                ChargeOnBothCalls();
+                break;
             case (Skarn or Pyrrel, 4 or 5 or 7 or 40 or 41 or 57 or 58 or 59 or 61):
-            case (Quorin or Fenwyth or Tashvek or Glimbor or Kranex or Umbrax, _):
+            case (Glimbor or Kranex or Umbrax, _):
             case (Aelvira, 74):
                 Caster.ShowHandGlows(true);
                 break;
@@ -48,13 +51,27 @@ public sealed partial class ActiveSKillZorva_Pelko
             case (Tavish, 51):
                 PrepareLightning(Power1Object.GreatThunderDrums, HitEffects.Thunder);
                 break;
-            case (Morvane or Wyllix or Sorvik or Vorgul, _):
+            case (Sorvik or Vorgul, _):
                 Caster.effChargeSkill.Active = true;
                 break;
             case (Dremma, _):
                 var pod = Prepare(Spawn(Power1Object.SporePod, Caster.posSkillPower2.Position));
                 Caster.PlayVoice(VoiceSlot.Unleash);
                 Caster.Bind(pod, GreatDamage, PowerHits.Spent(HitEffects.Firework));
+                break;
+        }
+    }
+
+    /// <summary>What these archetypes light as their charge begins, and again as it ends.</summary>
+    void ChargeOnBothCalls()
+    {
+        switch (Caster.Archetype)
+        {
+            case Quorin or Fenwyth or Tashvek:
+                Caster.ShowHandGlows(true);
+                break;
+            case Morvane or Wyllix:
+                Caster.effChargeSkill.Active = true;
                 break;
         }
     }

@@ -14,7 +14,12 @@ public sealed partial class ActiveSKillZorva_Pelko() : PowerSlot(powerSkillCount
     {
         LetRivalDodge();
         if (!isEntering)
+        {
+            // A cast that a hit has cut short lights nothing again.
+            if (IsUnderWay)
+                ChargeOnBothCalls();
             return;
+        }
 
         objSkill = null;
         Charge();

@@ -80,11 +80,17 @@ public abstract partial class PowerSlot
         return Caster.MoveTo(to, seconds).With(Ease.Linear);
     }
 
-    /// <summary>The point of the line through both fighters that is so far to the right of the opponent.</summary>
+    /// <summary>
+    /// The point of the line through both fighters that is so far to the right of the opponent. From less than a unit
+    /// off, that line stands nearly upright and would run to the ceiling or the floor, so the dash ends at the
+    /// opponent's height.
+    /// </summary>
     protected Vector3 InLineWithOpponent(float offsetX)
     {
-        var x = Opponent.Position.X + offsetX;
-        return Field.Clamp(new Vector3(x, Utils.GetYInVectorIntoTwoPoint(Caster.Position, Opponent.Position, x), 0));
+        var (from, to) = (Caster.Position, Opponent.Position);
+        var x = to.X + offsetX;
+        var y = MathF.Abs(from.X - to.X) < 1 ? to.Y : Utils.GetYInVectorIntoTwoPoint(from, to, x);
+        return Field.Clamp(new Vector3(x, y, 0));
     }
 
     protected void FireLineShot(Power1Object kind, float damageFactor)
