@@ -1,21 +1,31 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace WispBrawlers.Desktop.Tests;
 
-/// <summary>An X server with no screen, whose pixels a test can read and to which it can send real input.</summary>
+/// <summary>
+/// An X server with no screen, whose pixels a test can read and to which it can send real input, with a window manager
+/// as on a player's desktop: it frames, focuses and raises windows, and holds the pointer for a moment on a click.
+/// </summary>
 sealed class VirtualDisplay : IDisposable
 {
+    const string Xlib = "libX11.so.6";
+
     readonly TempFolder folder = new();
     readonly ChildProcess server;
+    readonly ChildProcess windowManager;
 
     public VirtualDisplay(params string[] options)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Xvfb runs on Linux.");
         server = new ChildProcess(
-            "Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-fbdir", folder.Path, "-noreset", "-nolisten", "tcp", .. options]);
+            "Xvfb", ["-displayfd", "1", "-screen", "0", "1600x900x24", "-fbdir", folder.Path, "-noreset", "-nolisten", "tcp", .. options]);
         Name = ":" + server.NextLine().Result;
+        windowManager = new ChildProcess("openbox", ["--sm-disable", "--startup", "echo managing"], new() { ["DISPLAY"] = Name });
+        windowManager.NextLine("managing").Wait();
     }
 
     public string Name { get; }
@@ -29,12 +39,28 @@ sealed class VirtualDisplay : IDisposable
         ["SDL_AUDIO_DRIVER"] = "none",
     };
 
-    /// <summary>Waits for the window, puts it in the top left corner and gives it the focus, as no window manager does here.</summary>
+    /// <summary>Waits for the window, puts its frame in the top left corner and gives it the focus.</summary>
     public async Task<string> Focus(string title)
     {
         var window = await Xdotool("search", "--sync", "--onlyvisible", "--name", $"^{title}$");
-        await Xdotool("windowmove", window, "0", "0", "windowfocus", "--sync", window);
+        await Xdotool("windowmove", "--sync", window, "0", "0", "windowactivate", "--sync", window);
         return window;
+    }
+
+    /// <summary>Where the inside of the window is on the screen, below the frame that the window manager put round it.</summary>
+    public (int X, int Y) Origin(string window)
+    {
+        var connection = XOpenDisplay(Name);
+        try
+        {
+            Assert.True(XTranslateCoordinates(
+                connection, nint.Parse(window, CultureInfo.InvariantCulture), XDefaultRootWindow(connection), 0, 0, out var x, out var y, out _));
+            return (x, y);
+        }
+        finally
+        {
+            XCloseDisplay(connection);
+        }
     }
 
     public async Task<string> Xdotool(params string[] arguments)
@@ -59,6 +85,7 @@ sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
+        windowManager.Dispose();
         server.Dispose();
         folder.Dispose();
     }
@@ -77,4 +104,17 @@ sealed class VirtualDisplay : IDisposable
         dump[^screen.ByteCount..].CopyTo(screen.GetPixelSpan());
         return screen;
     }
+
+    [DllImport(Xlib)]
+    static extern nint XOpenDisplay(string name);
+
+    [DllImport(Xlib)]
+    static extern nint XDefaultRootWindow(nint display);
+
+    [DllImport(Xlib)]
+    static extern bool XTranslateCoordinates(
+        nint display, nint from, nint to, int x, int y, out int toX, out int toY, out nint child);
+
+    [DllImport(Xlib)]
+    static extern int XCloseDisplay(nint display);
 }

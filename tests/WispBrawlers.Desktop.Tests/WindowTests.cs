@@ -15,9 +15,9 @@ public sealed class WindowTests : IDisposable
     {
         using var probe = ChildProcess.Dotnet("WispBrawlers.Probe", ["window"], display.Environment);
         await probe.NextLine("size 1280 720");
-        await display.Focus("Probe");
+        var window = await display.Focus("Probe");
 
-        await display.Xdotool("mousemove", "300", "200", "mousedown", "1", "mouseup", "1");
+        await display.Xdotool("mousemove", "--window", window, "300", "200", "mousedown", "1", "mouseup", "1");
         Assert.Equal(["press 300 200", "release 300 200"], [await probe.NextLine(), await probe.NextLine()]);
 
         await display.Xdotool("key", "--delay", "0", "Left");
@@ -34,16 +34,42 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public async Task Under_a_window_manager_a_quick_click_a_held_one_and_a_double_click_press_once_once_and_twice()
+    {
+        using var probe = ChildProcess.Dotnet("WispBrawlers.Probe", ["window"], display.Environment);
+        await probe.NextLine("size 1280 720");
+        var window = await display.Focus("Probe");
+
+        // The window manager holds each click for a moment. After the pause it has let all go, and the wheel marks the end
+        // of a gesture: whatever came twice shows before the mark.
+        string[] pauseAndMark = ["sleep", "0.5", "click", "5"];
+        await display.Xdotool(
+        [
+            "mousemove", "--window", window, "300", "200",
+            "click", "1", .. pauseAndMark,
+            "mousedown", "1", "sleep", "0.2", "mouseup", "1", .. pauseAndMark,
+            "click", "--repeat", "2", "--delay", "150", "1", .. pauseAndMark,
+        ]);
+
+        var seen = new List<string>();
+        while (seen.Count(line => line.StartsWith("wheel", StringComparison.Ordinal)) < 3)
+            seen.Add(await probe.NextLine());
+        string[] click = ["press 300 200", "release 300 200"];
+        Assert.Equal([.. click, "wheel -1", .. click, "wheel -1", .. click, .. click, "wheel -1"], seen);
+    }
+
+    [Fact]
     public async Task The_picture_fills_the_window_the_right_way_up_before_and_after_a_resize()
     {
         using var probe = ChildProcess.Dotnet("WispBrawlers.Probe", ["window"], display.Environment);
         var window = await display.Focus("Probe");
-        await display.Shows(screen => Is(screen, 5, 5, SKColors.Blue) && Is(screen, 1275, 715, SKColors.Red));
+        var (x, y) = display.Origin(window);
+        await display.Shows(screen => Is(screen, x + 5, y + 5, SKColors.Blue) && Is(screen, x + 1275, y + 715, SKColors.Red));
 
         await display.Xdotool("windowsize", window, "800", "600");
 
         await probe.NextLine("size 800 600");
-        await display.Shows(screen => Is(screen, 5, 5, SKColors.Blue) && Is(screen, 795, 595, SKColors.Red));
+        await display.Shows(screen => Is(screen, x + 5, y + 5, SKColors.Blue) && Is(screen, x + 795, y + 595, SKColors.Red));
     }
 
     [Fact]
@@ -54,7 +80,7 @@ public sealed class WindowTests : IDisposable
         await game.NextLine(Milestones.FirstPicture);
         var window = await display.Focus("Wisp Brawlers");
 
-        await display.Xdotool("mousemove", "640", "400", "click", "1", "key", "z", "windowsize", window, "960", "720");
+        await display.Xdotool("mousemove", "--window", window, "640", "400", "click", "1", "key", "z", "windowsize", window, "960", "720");
         await display.Shows(screen => screen.Pixels.Distinct().Count() > ColoursOfAPicture);
         CloseButton.Click(display, window);
 
