@@ -126,7 +126,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         SetBackground();
 
         // The piece is chosen even with music off, so that it can be switched on during the match.
-        audioMusic.Clip = Rng.Cosmetic.Pick(Sound.arrClipsMusic);
+        audioMusic.Clip = Playlist.Take(Sound.arrClipsMusic);
         audioMusic.Volume = QuietMusic;
         PlayMusic(true);
         timePlaying = 0;
