@@ -23,6 +23,9 @@ public sealed class AudioClip
     /// <summary>It has loop points: a pass that follows another, or itself, joins it without a seam.</summary>
     internal bool IsSeamless { get; init; }
 
+    /// <summary>A piece of music, which the mixer keeps apart from the effects.</summary>
+    internal bool IsMusic { get; init; }
+
     /// <summary>In seconds. Its reverb may ring on a little longer.</summary>
     public float Length { get; }
 

@@ -76,7 +76,7 @@ public static class Sounds
     }
 
     static AudioClip Piece(string name, Song song) =>
-        new(name, song.Seconds, vary: 0, () => new Score(song, Bank<SoundRecipe>("instruments"))) { Shelf = pieces };
+        new(name, song.Seconds, vary: 0, () => new Score(song, Bank<SoundRecipe>("instruments"))) { Shelf = pieces, IsMusic = true };
 
     static T Entry<T>(string file, string name) => Bank<T>(file).GetValueOrDefault(name)
         ?? throw new InvalidDataException($"sound/{file}.json has no \"{name}\".");

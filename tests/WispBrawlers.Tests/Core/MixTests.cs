@@ -56,10 +56,20 @@ public sealed class MixTests
         using var game = TestGame.Bare(new EngineServices { Mixer = mixer }).WithPlayerLoaded();
         var music = Scene.Add(new Node()).Add(Sfx.MusicSource());
         var battle = Playlist.Battle.Select(Sounds.Get).ToArray();
-        string[] cast = ["fighter/power-charge", "voice/braxo/cast", "voice/korvath/cast", "voice/woman/cast"];
-        string[] fire = ["fighter/power-fire", "skill/launch-heavy", "skill/roar", "skill/thunder"];
-        string[] land = ["skill/blast-big", "skill/slam", "skill/finisher", "fighter/hurt", "fighter/punch", "voice/braxo/hurt"];
-        foreach (var clip in battle.Concat(cast.Concat(fire).Concat(land).Select(Sounds.Get)))
+        // Each side's ultimate, the other a few frames behind: the wind-up and its cry, the launch, and the landing.
+        string[][] hero =
+        [
+            ["fighter/power-charge", "voice/braxo/cast"],
+            ["fighter/power-fire", "skill/launch-heavy", "voice/braxo/ultimate"],
+            ["skill/blast-big", "skill/finisher", "fighter/hurt", "voice/korvath/hurt"],
+        ];
+        string[][] enemy =
+        [
+            ["fighter/power-charge", "voice/korvath/cast"],
+            ["fighter/power-fire", "skill/launch-fire", "voice/korvath/ultimate"],
+            ["skill/slam", "skill/thunder", "fighter/hurt", "voice/braxo/hurt"],
+        ];
+        foreach (var clip in battle.Concat(hero.Concat(enemy).SelectMany(names => names).Select(Sounds.Get)))
             clip.Render(0);
 
         foreach (var piece in battle)
@@ -69,14 +79,13 @@ public sealed class MixTests
             var tape = new Tape(mixer, game);
             tape.Run(2);
             var before = tape.LeastGain;
-            foreach (var wave in new[] { cast, fire, land })
+            foreach (var (ours, theirs) in hero.Zip(enemy))
             {
-                foreach (var name in wave)
-                {
-                    Sounds.Play(Sounds.Get(name)); // Both sides, a frame apart.
-                    tape.Run(1 / 60.0);
+                foreach (var name in ours)
                     Sounds.Play(Sounds.Get(name));
-                }
+                tape.Run(4 / 60.0);
+                foreach (var name in theirs)
+                    Sounds.Play(Sounds.Get(name));
                 tape.Run(0.3);
             }
             tape.Run(1);
@@ -95,7 +104,7 @@ public sealed class MixTests
         const float menuMusicVolume = 0.4f;
         var music = Playlist.Menu.Average(name => Loudness.Integrated(Scale(Sounds.Get(name).Render(30), menuMusicVolume)));
 
-        var jingles = new[] { "reward/prize", "reward/coins", "reward/gift", "reward/pack", "reward/level-up", "ui/versus", "ui/saga-clear" };
+        var jingles = new[] { "reward/prize", "reward/coins", "reward/gem", "reward/gift", "reward/pack", "reward/level-up", "ui/versus", "ui/saga-clear" };
         var far = from name in jingles
                   let clip = Sounds.Get(name)
                   let gap = Loudness.Integrated(clip.Render(clip.Length)) - music
@@ -118,10 +127,12 @@ public sealed class MixTests
         game.LoadFight();
         tape.Run(3);
 
-        // Count 5 ms windows at the silence of a cut; the game never falls silent from the menu's music to the fight's.
-        var levels = tape.WindowLevels(from: 1, to: tape.Seconds, frames: Mixer.SampleRate / 200);
+        // Count 5 ms windows at the silence of a cut; once the menu's music is heard, the game never falls silent.
+        var levels = tape.WindowLevels(from: 0, to: tape.Seconds, frames: Mixer.SampleRate / 200);
+        var heard = Array.FindIndex(levels, level => level > -60);
+        Assert.InRange(heard * 0.005, 0, menuEnd - 1);
         var longest = 0;
-        for (int i = 0, run = 0; i < levels.Length; i++)
+        for (int i = heard, run = 0; i < levels.Length; i++)
             longest = Math.Max(longest, run = levels[i] < -60 ? run + 1 : 0);
         Assert.True(longest * 5 <= 50, $"The music falls silent for {longest * 5} ms around {menuEnd:F1} s");
     }
