@@ -22,10 +22,10 @@ public static class Sounds
     static readonly ConcurrentDictionary<string, object> files = new();
 
     /// <summary>
-    /// The piece playing and the menu's and battle's next, at 5 to 9 MB each, and the cries of the last few fighters.
-    /// A piece that fades out as it gives way keeps its samples until it is silent.
+    /// The piece playing and the one readied for the next scene, at 5 to 9 MB each, and the cries of the last few
+    /// fighters. A piece that fades out as it gives way keeps its samples until it is silent.
     /// </summary>
-    static readonly ClipShelf pieces = new(room: 3), cries = new(room: 48);
+    static readonly ClipShelf pieces = new(room: 2), cries = new(room: 48);
 
     public static IEnumerable<string> EffectNames =>
         from bank in FilesIn("effects")

@@ -114,7 +114,7 @@ public sealed class MixTests
     }
 
     [Fact]
-    public void The_music_cross_fades_from_the_menu_into_a_fight_and_swells_smoothly()
+    public void The_music_cross_fades_from_the_menu_into_a_fight_and_back()
     {
         var mixer = new Mixer();
         using var game = TestGame.Bare(new EngineServices { Seed = 3, Mixer = mixer });
@@ -125,6 +125,8 @@ public sealed class MixTests
 
         game.HandOverFight();
         game.LoadFight();
+        tape.Run(4);
+        game.EnterMenu();
         tape.Run(3);
 
         // Count 5 ms windows at the silence of a cut; once the menu's music is heard, the game never falls silent.
@@ -134,7 +136,7 @@ public sealed class MixTests
         var longest = 0;
         for (int i = heard, run = 0; i < levels.Length; i++)
             longest = Math.Max(longest, run = levels[i] < -60 ? run + 1 : 0);
-        Assert.True(longest * 5 <= 50, $"The music falls silent for {longest * 5} ms around {menuEnd:F1} s");
+        Assert.True(longest * 5 <= 50, $"The music falls silent for {longest * 5} ms, the menu having ended at {menuEnd:F1} s");
     }
 
     static float[] Scale(float[] samples, float volume) => [.. samples.Select(sample => sample * volume)];

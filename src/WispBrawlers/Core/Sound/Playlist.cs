@@ -1,8 +1,9 @@
 namespace WispBrawlers.Core.Sound;
 
 /// <summary>
-/// Picks the menu's piece and the battle's. Each list picks its next piece while the present one plays and has it
-/// synthesised, so that a change of scene finds the music ready to fade in as the old fades out.
+/// Picks the menu's piece and the battle's. Each scene has the other's next piece picked and synthesised while its own
+/// plays, so that a change of scene finds the music ready to fade in as the old fades out, and no more than those two
+/// pieces are kept.
 /// </summary>
 public sealed class Playlist
 {
@@ -13,16 +14,15 @@ public sealed class Playlist
 
     static Playlist This => Engine.Current.Get<Playlist>();
 
-    /// <summary>A piece picked at random from the list, and the next picked and readied in its place.</summary>
+    /// <summary>A piece picked at random from the list: the one readied, if any.</summary>
     public static AudioClip Take(AudioClip[] pieces)
     {
         var piece = Upcoming(pieces);
-        This.upcoming[Key(pieces)] = Rng.Cosmetic.Pick(pieces);
-        Ready(pieces);
+        This.upcoming.Remove(Key(pieces));
         return piece;
     }
 
-    /// <summary>Has the list's next piece synthesised in the background.</summary>
+    /// <summary>Picks the list's next piece now and has it synthesised in the background.</summary>
     public static void Ready(AudioClip[] pieces) => Sounds.Preload([Upcoming(pieces)]);
 
     static AudioClip Upcoming(AudioClip[] pieces)
