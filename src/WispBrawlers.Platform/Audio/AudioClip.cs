@@ -15,7 +15,16 @@ public sealed class AudioClip
         this.synthesise = synthesise;
     }
 
+    /// <summary>How long a clip with loop points takes to fade away, when stopped or when no pass follows its last.</summary>
+    internal const float Release = 0.15f;
+
     public string Name { get; }
+
+    /// <summary>It has loop points: a pass that follows another, or itself, joins it without a seam.</summary>
+    internal bool IsSeamless { get; init; }
+
+    /// <summary>A piece of music, which the mixer keeps apart from the effects.</summary>
+    internal bool IsMusic { get; init; }
 
     /// <summary>In seconds. Its reverb may ring on a little longer.</summary>
     public float Length { get; }

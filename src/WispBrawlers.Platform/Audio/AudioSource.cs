@@ -8,7 +8,13 @@ public sealed class AudioSource : Component
 {
     const float LowestPitch = 0.05f;
 
+    /// <summary>A clip with loop points that is played again this soon after its pass ended carries straight on.</summary>
+    const long LateTicks = Engine.TicksPerSecond / 10;
+
     Playback? playback;
+
+    /// <summary>The clip of the last start, while its pass is timed.</summary>
+    AudioClip? played;
     Sequence? delayedStart;
 
     /// <summary>The ticks that one pass of the playing clip takes; 0 while stopped.</summary>
@@ -19,6 +25,12 @@ public sealed class AudioSource : Component
     public AudioSource() { }
 
     public AudioSource(string clipName) => Clip = Sounds.Get(clipName);
+
+    /// <summary>
+    /// The seconds in which the sound fades in at its start, glides to a new <see cref="Volume"/> and fades out when
+    /// stopped, for music. At 0 it starts at once, and only a clip with loop points is let go gently.
+    /// </summary>
+    public float FadeSeconds { get; init; }
 
     /// <summary>What the next <see cref="Play()"/> plays.</summary>
     public AudioClip? Clip { get; set; }
@@ -70,17 +82,23 @@ public sealed class AudioSource : Component
 
     public bool IsPlaying => passTicks > 0 && (Loop || Time.Tick - startTick < passTicks);
 
-    /// <summary>Starts <see cref="Clip"/> from its beginning. Does nothing without a clip or on a node that is not active.</summary>
+    /// <summary>
+    /// Starts <see cref="Clip"/> from its beginning. Does nothing without a clip or on a node that is not active. A clip
+    /// with loop points that is played again just as its pass ends is not restarted but goes on, as its loop would.
+    /// </summary>
     public void Play()
     {
+        if (GoesOn())
+            return;
         Stop();
         if (Clip is null || Node is not { IsActiveInScene: true })
             return;
         startTick = Time.Tick;
+        played = Clip;
         passTicks = (long)MathF.Ceiling(Clip.Length / Pitch * Engine.TicksPerSecond);
         if (Engine.Current.Services.Mixer is not { } mixer)
             return;
-        playback = new Playback(Clip);
+        playback = new Playback(Clip) { FadeSeconds = FadeSeconds };
         PassOnSettings();
         mixer.Start(playback);
     }
@@ -113,6 +131,19 @@ public sealed class AudioSource : Component
     {
         playback?.Stopped = true;
         LetGo();
+    }
+
+    /// <summary>The pass is timed from the end of the last, so that over a long hold the ticks keep pace with the sound.</summary>
+    bool GoesOn()
+    {
+        var late = Time.Tick - startTick - passTicks;
+        if (Loop || passTicks == 0 || late is < 0 or > LateTicks || Clip is not { IsSeamless: true } || Clip != played)
+            return false;
+        if (Node is not { IsActiveInScene: true } || playback is { Finished: true } || playback is { Stopped: true })
+            return false;
+        startTick += passTicks;
+        playback?.Again();
+        return true;
     }
 
     protected override void OnDisable()

@@ -3,7 +3,11 @@ using System.Runtime.InteropServices;
 
 namespace WispBrawlers.Platform.Audio;
 
-/// <summary>Sums what is playing into the stream that the sound device pulls. It never waits for the game or the synthesiser.</summary>
+/// <summary>
+/// Sums what is playing into the stream that the sound device pulls. It never waits for the game or the synthesiser.
+/// The effects are summed apart and levelled when many pile up, so that a crowd of blasts neither ducks the music nor
+/// drives the whole mix into the final limiter.
+/// </summary>
 public sealed class Mixer
 {
     public const int SampleRate = 44100;
@@ -12,17 +16,19 @@ public sealed class Mixer
     /// <summary>The limiter lets no sample past this.</summary>
     public const float Ceiling = 0.95f;
 
+    /// <summary>Where the effects together are held: above the loudest single one, with room left for the music.</summary>
+    public const float EffectsCeiling = 0.6f;
+
     internal const int BlockFrames = 256;
 
     const int MostAtOnce = 32;
 
-    /// <summary>The share of the lost gain that the limiter gives back with each frame: about 0.15 s in all.</summary>
-    const float Recovery = 1 / (0.15f * SampleRate);
-
     readonly ConcurrentQueue<Playback> starting = new();
     readonly List<Playback> playing = new(MostAtOnce + 1);
     readonly Vector2[] scratch = new Vector2[BlockFrames];
-    float limiterGain = 1;
+    readonly Vector2[] effects = new Vector2[BlockFrames];
+    readonly Limiter effectsLimiter = new(EffectsCeiling, releaseSeconds: 0.25f);
+    readonly Limiter limiter = new(Ceiling, releaseSeconds: 0.4f);
 
     /// <summary>Fills the buffer with the next interleaved stereo samples. One thread at a time, usually the device's.</summary>
     public void Mix(Span<float> samples)
@@ -35,14 +41,26 @@ public sealed class Mixer
         for (var at = 0; at < frames.Length; at += BlockFrames)
         {
             var block = frames.Slice(at, Math.Min(BlockFrames, frames.Length - at));
+            var effectsBlock = effects.AsSpan(0, block.Length);
+            effectsBlock.Clear();
             for (var i = playing.Count - 1; i >= 0; i--)
             {
-                if (!playing[i].AddTo(block, scratch.AsSpan(0, block.Length)))
+                if (!playing[i].AddTo(playing[i].Clip.IsMusic ? block : effectsBlock, scratch.AsSpan(0, block.Length)))
                     playing.RemoveAt(i);
             }
-            Limit(block);
+
+            effectsLimiter.Process(effectsBlock);
+            for (var i = 0; i < block.Length; i++)
+                block[i] += effectsBlock[i];
+            limiter.Process(block);
         }
     }
+
+    /// <summary>The lowest gain that the final limiter has applied to the whole mix since the last call, where 1 is none.</summary>
+    public float TakeLeastGain() => limiter.TakeLeastGain();
+
+    /// <summary>The same for the effects alone, when they pile up.</summary>
+    public float TakeLeastEffectsGain() => effectsLimiter.TakeLeastGain();
 
     internal static Span<Vector2> AsFrames(Span<float> samples) => MemoryMarshal.Cast<float, Vector2>(samples);
 
@@ -54,17 +72,5 @@ public sealed class Mixer
         playing.Add(playback);
         if (playing.Count > MostAtOnce)
             playing.RemoveAt(Math.Max(0, playing.FindIndex(static other => !other.Loop)));
-    }
-
-    void Limit(Span<Vector2> block)
-    {
-        foreach (ref var frame in block)
-        {
-            var peak = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
-            limiterGain += (1 - limiterGain) * Recovery;
-            if (peak * limiterGain > Ceiling)
-                limiterGain = Ceiling / peak;
-            frame *= limiterGain;
-        }
     }
 }

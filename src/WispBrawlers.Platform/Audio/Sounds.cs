@@ -21,7 +21,10 @@ public static class Sounds
     static readonly ConcurrentDictionary<string, AudioClip> clips = new();
     static readonly ConcurrentDictionary<string, object> files = new();
 
-    /// <summary>The menu's piece and the battle's, at 5 to 9 MB each, and the cries of the last few fighters.</summary>
+    /// <summary>
+    /// The piece playing and the one readied for the next scene, at 5 to 9 MB each, and the cries of the last few
+    /// fighters. A piece that fades out as it gives way keeps its samples until it is silent.
+    /// </summary>
     static readonly ClipShelf pieces = new(room: 2), cries = new(room: 48);
 
     public static IEnumerable<string> EffectNames =>
@@ -62,11 +65,18 @@ public static class Sounds
         _ => throw new ArgumentException($"\"{name}\" is not the name of a sound.", nameof(name)),
     };
 
-    static AudioClip Effect(string name, SoundRecipe recipe, ClipShelf? shelf = null) =>
-        new(name, recipe.Seconds(Note.AsWritten), recipe.Vary, () => new Waveform(Synthesiser.Render(recipe, Note.AsWritten))) { Shelf = shelf };
+    static AudioClip Effect(string name, SoundRecipe recipe, ClipShelf? shelf = null)
+    {
+        var seamless = recipe.LoopSeconds > 0;
+        return new(name, recipe.Seconds(Note.AsWritten), recipe.Vary, () => new Waveform(Synthesiser.Render(recipe, Note.AsWritten), seamless))
+        {
+            Shelf = shelf,
+            IsSeamless = seamless,
+        };
+    }
 
     static AudioClip Piece(string name, Song song) =>
-        new(name, song.Seconds, vary: 0, () => new Score(song, Bank<SoundRecipe>("instruments"))) { Shelf = pieces };
+        new(name, song.Seconds, vary: 0, () => new Score(song, Bank<SoundRecipe>("instruments"))) { Shelf = pieces, IsMusic = true };
 
     static T Entry<T>(string file, string name) => Bank<T>(file).GetValueOrDefault(name)
         ?? throw new InvalidDataException($"sound/{file}.json has no \"{name}\".");

@@ -15,7 +15,7 @@ public sealed partial class GameManager : IServiceHub
 
     public CameraController cameraController { get; } = CameraController.Create();
     public SoundControlInGame Sound { get; } = new();
-    public AudioSource audioMusic { get; } = new() { Loop = true };
+    public AudioSource audioMusic { get; } = Sfx.MusicSource();
 
     /// <summary>The HUD's canvas, behind all forms.</summary>
     public Canvas Canvas { get; } = new();

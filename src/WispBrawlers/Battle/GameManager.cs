@@ -126,7 +126,9 @@ public sealed partial class GameManager : Singleton<GameManager>
         SetBackground();
 
         // The piece is chosen even with music off, so that it can be switched on during the match.
-        audioMusic.Clip = Rng.Cosmetic.Pick(Sound.arrClipsMusic);
+        audioMusic.Clip = Playlist.Take(Sound.arrClipsMusic);
+        if (VariableSystem.IsMusic)
+            Playlist.Ready(Sfx.Clips(Playlist.Menu)); // The menu's next piece, while the battle plays.
         audioMusic.Volume = QuietMusic;
         PlayMusic(true);
         timePlaying = 0;

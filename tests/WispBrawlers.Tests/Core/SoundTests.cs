@@ -30,7 +30,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void A_crowd_of_blasts_stays_under_the_ceiling_and_a_loop_outlasts_it_until_its_node_goes()
+    public void A_crowd_of_blasts_stays_under_the_effects_ceiling_and_a_loop_outlasts_it_until_its_node_goes()
     {
         var mixer = new Mixer();
         using var game = TestGame.Bare(new EngineServices { Mixer = mixer });
@@ -44,10 +44,10 @@ public sealed class SoundTests
         for (var i = 0; i < 50; i++)
             Sounds.Play(blast);
 
-        Assert.InRange(PeakOver(seconds: 4), 0.9f, Mixer.Ceiling + 1e-5f);
-        Assert.InRange(PeakOver(seconds: 1), 0.3f, 0.5f);
+        Assert.InRange(PeakOver(seconds: 4), 0.55f, Mixer.EffectsCeiling + 1e-5f);
+        Assert.InRange(PeakOver(seconds: 1), 0.2f, 0.35f);
         hum.Node.Active = false;
-        PeakOver(seconds: 0.01f);
+        PeakOver(seconds: 0.2f); // Its release.
         Assert.Equal(0, PeakOver(seconds: 1));
 
         float PeakOver(float seconds)

@@ -16,6 +16,8 @@ sealed class ScorePlayhead(Score score) : IPlayhead
     int frame;
     int nextCue;
 
+    public int Pass { get; private set; }
+
     public bool Read(Span<Vector2> frames, float pitch, bool loop)
     {
         var bus = scratch.AsSpan(0, frames.Length);
@@ -42,6 +44,7 @@ sealed class ScorePlayhead(Score score) : IPlayhead
 
         frame -= score.Frames;
         nextCue = 0;
+        Pass++;
         for (var i = 0; i < ringing.Count; i++)
             ringing[i] = ringing[i] with { Frame = ringing[i].Frame - score.Frames };
         StartNotes(until - score.Frames, loop);

@@ -24,7 +24,7 @@ public sealed class SoundControlInGame : Singleton<SoundControlInGame>
     public readonly AudioClip[] arrClipsUI = Sfx.Clips(
         "ui/fight", "ui/click", "ui/denied", "ui/win", "ui/lose-banner", "ui/win-banner", "ui/lose", "reward/shuffle", "reward/card");
 
-    public readonly AudioClip[] arrClipsMusic = Sfx.Clips("music/kindling", "music/black-sun", "music/over-the-clouds");
+    public readonly AudioClip[] arrClipsMusic = Sfx.Clips(Playlist.Battle);
 
     readonly Dictionary<string, AudioClip[]> voiceSets = [];
 

@@ -6,14 +6,14 @@ public sealed class SoundController : Singleton<SoundController>
     const float MusicVolume = 0.4f;
     const float MusicVolumeUnderVoices = 0.2f;
 
-    public readonly AudioSource audioMusic = new() { Loop = true };
+    public readonly AudioSource audioMusic = Sfx.MusicSource();
     public readonly AudioSource audioSound = new();
 
     /// <summary>By <see cref="MenuSound"/>.</summary>
     public readonly AudioClip[] arrSoundClips = Sfx.Clips(
         "ui/click", "reward/prize", "ui/back", "ui/denied", "reward/coins", "reward/gift", "ui/saga-clear");
 
-    public readonly AudioClip[] audioClipsMenu = Sfx.Clips("music/lantern-harbour", "music/masks-at-the-fair");
+    public readonly AudioClip[] audioClipsMenu = Sfx.Clips(Playlist.Menu);
 
     long clickTick = -1;
 
@@ -45,7 +45,8 @@ public sealed class SoundController : Singleton<SoundController>
         else if (VariableSystem.IsMusic)
         {
             audioMusic.Volume = MusicVolume;
-            audioMusic.Play(Rng.Cosmetic.Pick(audioClipsMenu));
+            audioMusic.Play(Playlist.Take(audioClipsMenu));
+            Playlist.Ready(Sfx.Clips(Playlist.Battle)); // The battle's next piece, while the menu plays.
         }
     }
 
