@@ -29,8 +29,14 @@ public sealed class GameServer : IAsyncDisposable
     public static async Task<GameServer> StartAsync(ServerOptions options)
     {
         var database = Path.GetFullPath(options.Database);
-        var profiles = new ProfileStore(database);
+        string? setAside = null;
+        var profiles = options.StartsAfreshWhenDamaged ? ProfileStore.OpenOrStartAfresh(database, out setAside) : new ProfileStore(database);
         var server = new GameServer(Build(options), profiles);
+        if (setAside is not null)
+        {
+            var notice = options.Notice ?? (message => server.app.Logger.LogWarning("{Notice}", message));
+            notice($"The profiles in {database} were damaged: they are kept as {Path.GetFileName(setAside)}, and a new file is started.");
+        }
         try
         {
             var files = new ServedFiles(options.FilesFolder ?? Path.GetDirectoryName(database)!);
