@@ -40,7 +40,8 @@ public sealed class GameServer : IAsyncDisposable
         try
         {
             var files = new ServedFiles(options.FilesFolder ?? Path.GetDirectoryName(database)!);
-            new Endpoints(profiles, files, options.AccessKey).MapTo(server.app);
+            var log = server.app.Services.GetRequiredService<ILoggerFactory>().CreateLogger("WispBrawlers.Server");
+            new Endpoints(profiles, files, options.AccessKey, log).MapTo(server.app);
             await server.app.StartAsync().ConfigureAwait(false);
             return server;
         }
@@ -81,7 +82,7 @@ public sealed class GameServer : IAsyncDisposable
         if (options.OwnsProcess)
         {
             // A failed start is told in one sentence by the caller; the host would add its stack trace.
-            builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
+            builder.Logging.AddSimpleConsole(console => console.SingleLine = true).SetMinimumLevel(LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
         }
         else
         {
