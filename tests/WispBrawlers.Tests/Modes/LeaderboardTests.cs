@@ -98,6 +98,27 @@ public sealed class LeaderboardTests
     }
 
     [Theory]
+    [InlineData("", null)]
+    [InlineData("   ", null)]
+    [InlineData("\u3000\u00a0", null)]
+    [InlineData("\u0378\u0379\u0378", null)]
+    [InlineData("\u200b\u200d\u0301", null)]
+    [InlineData(" \u0378Ola\u0379 ", "Ola")]
+    [InlineData("Ánh ヒーロー", "Ánh ヒーロー")]
+    public void A_name_with_nothing_to_see_shows_a_stand_in_and_never_a_box(string sent, string? shown)
+    {
+        using var game = TestGame.Bare();
+        var reply = new JsonObject { ["data"] = new JsonArray(new JsonObject { ["Id"] = "x", ["Name"] = sent, ["IdNational"] = 2, ["IdAvt"] = 3 }) };
+
+        var row = Assert.Single(ServerRow.ReadAll(reply.ToJsonString(), "Name")!);
+        var identity = OpponentIdentity.Read(reply.ToJsonString());
+
+        Assert.Matches(shown is null ? @"^Wisp\d{6}$" : $"^{shown}$", row.Name);
+        Assert.Equal(row.Name, identity?.Name);
+        Assert.Equal(row.Name, Assert.Single(ServerRow.ReadAll(reply.ToJsonString(), "Name")!).Name);
+    }
+
+    [Theory]
     [InlineData("Ember", "someone", "Ember")]
     [InlineData("Ember", null, "Ember")]
     [InlineData("EmberFox", "someone", null)]
