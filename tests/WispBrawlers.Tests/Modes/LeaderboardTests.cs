@@ -37,7 +37,8 @@ public sealed class LeaderboardTests
               {"Id":"a","Name":"<size=900>\"Gi\nant\"0123456789","IdNational":9999,"PvpPoint":1500},
               7, null, {"Id":"b","Name":"NoScore"}, {"Id":"c","Name":{},"IdNational":0,"PvpPoint":9},
               {"Id":"d","Name":"\ud800","IdNational":0,"PvpPoint":9}, {"Id":"e","Name":"Endless","IdNational":0,"PvpPoint":"Infinity"},
-              {"Id":"f","Name":"Ola","IdNational":-1,"PvpPoint":" 999 "}, {"Id":"g","Name":"Zero","IdNational":0,"PvpPoint":0}]}
+              {"Id":"f","Name":"Ola","IdNational":-1,"PvpPoint":" 999 "}, {"Id":"g","Name":"Zero","IdNational":0,"PvpPoint":0},
+              {"Id":"h","Name":"Huge","IdNational":0,"PvpPoint":1e308}]}
             """));
         using var game = TestGame.InPvpLobby(new EngineServices { Http = http });
 
@@ -46,7 +47,7 @@ public sealed class LeaderboardTests
             game.Click(Key.Leaderboard);
             game.Run(seconds: 0.5);
             Assert.Equal(
-                [(1, "<size=900>Giant", "1.5K", "flags/global"), (2, "Ola", "999", "flags/global")],
+                [(1, "<size=900>Giant", "1.5K", "flags/global"), (2, "Ola", "999", "flags/global"), (3, "Huge", "2.1B", "flags/global")],
                 game.Visible<ItemLeaderboard>().Select(row => (row.Rank, row.txtName.Text, row.txtScore.Text, row.imgFlagNational.Sprite!.Name)));
             game.Click("Close");
         }

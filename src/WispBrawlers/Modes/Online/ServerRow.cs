@@ -73,7 +73,9 @@ public sealed class ServerRow
 
     public int Int(string key) => Utils.GetInt(Text(key));
 
-    public double Number(string key) => Utils.GetDouble(Text(key)) is var number && double.IsFinite(number) ? number : 0;
+    /// <summary>A figure, within what a profile can hold: a larger one would fill a leaderboard's row with digits.</summary>
+    public double Number(string key) =>
+        Utils.GetDouble(Text(key)) is var number && double.IsFinite(number) ? Math.Clamp(number, int.MinValue, int.MaxValue) : 0;
 
     static ServerRow? Read(JsonElement element, string[] keys)
     {
