@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 using System.Diagnostics;
 using System.Text.RegularExpressions;
 
@@ -23,7 +24,9 @@ public sealed partial class StoredValueTests
         var faults = new List<string>();
         var watch = Stopwatch.StartNew();
         var cases = 0;
-        foreach (var (isPlain, key) in Representatives(obscured.KeysRead).Select(key => (false, key))
+        // The keys that the game read on the way, and those that it names as its own.
+        var registered = typeof(KeyData).GetFields(BindingFlags.Public | BindingFlags.Static).Select(key => (string)key.GetValue(null)!);
+        foreach (var (isPlain, key) in Representatives(obscured.KeysRead.Union(registered)).Select(key => (false, key))
             .Concat(Representatives(plain.KeysRead).Select(key => (true, key))))
         {
             foreach (var value in Extremes)
