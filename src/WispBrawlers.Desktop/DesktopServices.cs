@@ -64,7 +64,7 @@ sealed class DesktopServices : IDisposable
     }
 
     /// <summary>Does nothing when the player has named a server.</summary>
-    public void StartOwnServer() => ownServer?.Start(error => Log.Error("The game's own server did not start.", error));
+    public void StartOwnServer() => ownServer?.Start(error => Log.Error("The game's own server did not start.", error), Log.Warn);
 
     public void Dispose()
     {

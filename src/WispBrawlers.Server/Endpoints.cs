@@ -5,13 +5,14 @@ using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
+using Microsoft.Extensions.Logging;
 using WispBrawlers.Server.Files;
 using WispBrawlers.Server.Profiles;
 
 namespace WispBrawlers.Server;
 
 /// <summary>What the server answers at each of its <see cref="Routes"/>.</summary>
-sealed class Endpoints(ProfileStore profiles, ServedFiles files, string accessKey)
+sealed class Endpoints(ProfileStore profiles, ServedFiles files, string accessKey, ILogger log)
 {
     const int MaxUploadBytes = 16 * 1024;
     const string Json = "application/json; charset=utf-8";
@@ -33,10 +34,21 @@ sealed class Endpoints(ProfileStore profiles, ServedFiles files, string accessKe
 
     async Task Upload(HttpContext http)
     {
-        // Counted here because the game sends chunks, whose framing the web server's own limit would count too.
-        var read = await http.Request.BodyReader.ReadAtLeastAsync(MaxUploadBytes + 1, http.RequestAborted);
-        var body = read.Buffer.ToArray();
-        http.Request.BodyReader.AdvanceTo(read.Buffer.End);
+        byte[] body;
+        try
+        {
+            // Counted here because the game sends chunks, whose framing the web server's own limit would count too.
+            var read = await http.Request.BodyReader.ReadAtLeastAsync(MaxUploadBytes + 1, http.RequestAborted);
+            body = read.Buffer.ToArray();
+            http.Request.BodyReader.AdvanceTo(read.Buffer.End);
+        }
+        catch (BadHttpRequestException refused)
+        {
+            // A body that the web server itself won't read, too long as declared or badly framed, is the sender's fault alone.
+            log.LogWarning("An upload from {Peer} was refused: {Reason}", http.Connection.RemoteIpAddress, refused.Message);
+            await Refuse(http, refused.StatusCode, refused.Message);
+            return;
+        }
 
         if (body.Length > MaxUploadBytes)
         {

@@ -29,12 +29,19 @@ public sealed class GameServer : IAsyncDisposable
     public static async Task<GameServer> StartAsync(ServerOptions options)
     {
         var database = Path.GetFullPath(options.Database);
-        var profiles = new ProfileStore(database);
+        string? setAside = null;
+        var profiles = options.StartsAfreshWhenDamaged ? ProfileStore.OpenOrStartAfresh(database, out setAside) : new ProfileStore(database);
         var server = new GameServer(Build(options), profiles);
+        if (setAside is not null)
+        {
+            var notice = options.Notice ?? (message => server.app.Logger.LogWarning("{Notice}", message));
+            notice($"The profiles in {database} were damaged: they are kept as {Path.GetFileName(setAside)}, and a new file is started.");
+        }
         try
         {
             var files = new ServedFiles(options.FilesFolder ?? Path.GetDirectoryName(database)!);
-            new Endpoints(profiles, files, options.AccessKey).MapTo(server.app);
+            var log = server.app.Services.GetRequiredService<ILoggerFactory>().CreateLogger("WispBrawlers.Server");
+            new Endpoints(profiles, files, options.AccessKey, log).MapTo(server.app);
             await server.app.StartAsync().ConfigureAwait(false);
             return server;
         }
@@ -75,7 +82,7 @@ public sealed class GameServer : IAsyncDisposable
         if (options.OwnsProcess)
         {
             // A failed start is told in one sentence by the caller; the host would add its stack trace.
-            builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
+            builder.Logging.AddSimpleConsole(console => console.SingleLine = true).SetMinimumLevel(LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
         }
         else
         {

@@ -23,12 +23,18 @@ public sealed class LocalServer : IDisposable
 
     public string Address { get; }
 
-    /// <summary>Returns at once. If the server can't start, the port closes and <paramref name="failed"/> is told why.</summary>
-    public void Start(Action<Exception> failed) => running ??= Task.Run(async () =>
+    /// <summary>
+    /// Returns at once. If the server can't start, the port closes and <paramref name="failed"/> is told why. A damaged file of
+    /// profiles is set aside for a new one, and <paramref name="notice"/> told so.
+    /// </summary>
+    public void Start(Action<Exception> failed, Action<string>? notice = null) => running ??= Task.Run(async () =>
     {
         try
         {
-            return await GameServer.StartAsync(new ServerOptions { Database = database, Listener = listener });
+            return await GameServer.StartAsync(new ServerOptions
+            {
+                Database = database, Listener = listener, StartsAfreshWhenDamaged = true, Notice = notice,
+            });
         }
         catch (Exception fault)
         {

@@ -20,6 +20,12 @@ public sealed class ServerOptions
     /// <summary>What the "access-key" header of a configuration request must be; empty lets everyone in.</summary>
     public string AccessKey { get; init; } = "";
 
+    /// <summary>Whether a damaged <see cref="Database"/> is set aside for a new one. Otherwise the server does not start.</summary>
+    public bool StartsAfreshWhenDamaged { get; init; }
+
+    /// <summary>Told in a sentence what the server did of its own accord, such as setting a damaged file aside.</summary>
+    public Action<string>? Notice { get; init; }
+
     /// <summary>Whether the server is a process of its own: it then logs to the console and stops on Ctrl+C.</summary>
     public bool OwnsProcess { get; init; }
 }

@@ -33,6 +33,7 @@ public sealed class ProfileTests : IDisposable
         { Whole(profile => profile.Remove("PvpPoint")), HttpStatusCode.BadRequest, "no PvpPoint" },
         { Whole(profile => profile.Remove("PvpPoint")).Replace("}", ""","pvpPoint":5}"""), HttpStatusCode.BadRequest, "no PvpPoint" },
         { Whole(profile => profile["Name"] = new string('x', 65)), HttpStatusCode.BadRequest, "Name is over" },
+        { Whole(profile => profile["Name"] = string.Concat(Enumerable.Repeat("🔥", 65))), HttpStatusCode.BadRequest, "Name is over" },
         { Whole().PadRight(16 * 1024 + 1), HttpStatusCode.RequestEntityTooLarge, "body is over" },
     };
 
@@ -124,6 +125,20 @@ public sealed class ProfileTests : IDisposable
         var profile = JsonSerializer.SerializeToNode(new Profile { Id = "a", Name = "Rival", PvpPoint = 2 })!.AsObject();
         spoil?.Invoke(profile);
         return profile.ToJsonString();
+    }
+
+    [Theory]
+    [InlineData("🔥", 64)]
+    [InlineData("e\u0301", 64)]
+    [InlineData("👩‍👩‍👧", 40)]
+    [InlineData("x", 64)]
+    public async Task A_name_is_as_long_as_a_reader_counts_it(string letter, int count)
+    {
+        var name = string.Concat(Enumerable.Repeat(letter, count));
+
+        await client.Upload(new Profile { Id = "a", Name = name, PvpPoint = 1 });
+
+        Assert.Equal(name, (string)(await client.Rows("getleaderboard.php")).Single()!["Name"]!);
     }
 
     [Theory]

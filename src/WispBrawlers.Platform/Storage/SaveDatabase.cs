@@ -8,12 +8,13 @@ sealed class SaveDatabase(string path)
     // SQLite's codes for a missing table or column, a corrupt file and a file that is no database.
     static readonly int[] DamageCodes = [1, 11, 26];
 
-    public bool Exists => File.Exists(path);
+    /// <summary>Whether anything has the file's name, even a folder.</summary>
+    public bool Exists => Path.Exists(path);
 
-    /// <summary>Null when the file is missing or damaged. A file that merely can't be reached throws.</summary>
+    /// <summary>Null when the file is missing or damaged, or a folder has its name. A file that merely can't be reached throws.</summary>
     public Dictionary<SaveKey, string>? Read()
     {
-        if (!Exists)
+        if (!File.Exists(path))
             return null;
         try
         {
@@ -57,9 +58,15 @@ sealed class SaveDatabase(string path)
         File.Move(draft, path, overwrite: true);
     }
 
-    /// <summary>Moves the file to the first free name of the form "save.db.damaged-1".</summary>
-    public void SetAside() =>
-        File.Move(path, Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name)));
+    /// <summary>Moves the file, or a folder in its place, to the first free name of the form "save.db.damaged-1".</summary>
+    public void SetAside()
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
+    }
 
     static SqliteConnection Open(string file, SqliteOpenMode mode)
     {

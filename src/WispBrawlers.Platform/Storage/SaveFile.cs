@@ -12,6 +12,10 @@ public sealed class SaveFile : IDisposable
     const string LockName = "save.lock";
     const string DeviceIdKey = "deviceId";
     const string SavedAtKey = "savedAt";
+    const int LongestQuotedValue = 40;
+
+    // A run that started later than this could pass the last date there is in its calendar sums.
+    static readonly DateTimeOffset LatestStamp = new(9000, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
     readonly FileStream folderLock;
     readonly Dictionary<SaveKey, string> values;
@@ -31,9 +35,8 @@ public sealed class SaveFile : IDisposable
         own = new Store(this, SaveSection.Own);
         Obscured = new Store(this, SaveSection.Obscured);
         Plain = new Store(this, SaveSection.Plain);
-        var savedAt = long.Parse(own.GetString(SavedAtKey, "0"), CultureInfo.InvariantCulture);
-        Clock = new RunClock(device, notBefore: new DateTimeOffset(savedAt, TimeSpan.Zero));
-        DeviceId = own.Read(DeviceIdKey) ?? Guid.NewGuid().ToString("N");
+        Clock = new RunClock(device, notBefore: ReadSavedAt());
+        DeviceId = ReadDeviceId();
         own.Write(DeviceIdKey, DeviceId);
     }
 
@@ -105,6 +108,34 @@ public sealed class SaveFile : IDisposable
 
     // What a lock held elsewhere is called on Linux, macOS and Windows.
     static bool IsSharingViolation(Exception error) => error is IOException { HResult: 11 or 35 or unchecked((int)0x80070020) };
+
+    /// <summary>When the save was last written. A stamp that can't be read is damage to that value alone: the clock starts from now.</summary>
+    DateTimeOffset ReadSavedAt()
+    {
+        var stamp = own.GetString(SavedAtKey, "0");
+        if (long.TryParse(stamp, NumberStyles.None, CultureInfo.InvariantCulture, out var ticks) && ticks <= LatestStamp.UtcTicks)
+            return new DateTimeOffset(ticks, TimeSpan.Zero);
+        Damaged("time stamp", stamp, "the clock starts from now");
+        return DateTimeOffset.MinValue;
+    }
+
+    string ReadDeviceId()
+    {
+        var stored = own.Read(DeviceIdKey);
+        if (stored is not null && IsDeviceId(stored))
+            return stored;
+        if (stored is not null)
+            Damaged("device id", stored, "a new one is made");
+        return Guid.NewGuid().ToString("N");
+    }
+
+    static bool IsDeviceId(string id) => id.Length == 32 && id.All(char.IsAsciiHexDigitLower);
+
+    void Damaged(string value, string stored, string remedy)
+    {
+        var quoted = stored.Length > LongestQuotedValue ? stored[..LongestQuotedValue] + "..." : stored;
+        Status.DamagedValues.Add($"The save's {value} \"{quoted}\" can't be used: {remedy}.");
+    }
 
     void StampTime() => own.Write(SavedAtKey, Clock.GetUtcNow().UtcTicks.ToString(CultureInfo.InvariantCulture));
 

@@ -9,6 +9,9 @@ public sealed class SaveStatus
 
     public SaveRecovery Recovery { get; init; }
 
+    /// <summary>What was wrong with single values of a save that was otherwise whole, and what was done instead.</summary>
+    public List<string> DamagedValues { get; } = [];
+
     /// <summary>The last write failed. It is tried again until it succeeds, and then this turns false.</summary>
     public bool IsFailing
     {

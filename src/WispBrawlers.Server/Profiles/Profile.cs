@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
@@ -96,5 +97,7 @@ public sealed record Profile
             ?? TooLong(nameof(MatchWon), MatchWon, MaxLeagueListLength)
             ?? TooLong(nameof(MatchPlayed), MatchPlayed, MaxLeagueListLength);
 
-    static string? TooLong(string field, string value, int limit) => value.Length > limit ? $"{field} is over {limit} characters." : null;
+    /// <summary>Characters as a reader counts them: an emoji or a letter with its accents is one.</summary>
+    static string? TooLong(string field, string value, int limit) =>
+        value.Length > limit && new StringInfo(value).LengthInTextElements > limit ? $"{field} is over {limit} characters." : null;
 }

@@ -10,19 +10,40 @@ public sealed class ProfileStore : IAsyncDisposable
 {
     const int MaxBatch = 4096;
 
+    // SQLite's codes for a corrupt file and a file that is no database.
+    static readonly int[] DamageCodes = [11, 26];
+
     readonly Channel<Upload> uploads = Channel.CreateUnbounded<Upload>(new UnboundedChannelOptions { SingleReader = true });
     readonly SqliteConnection writer;
     readonly Task writing;
 
     public ProfileStore(string file)
+        : this(Connect(file, isChecked: false))
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-        writer = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file }.ToString());
-        writer.Open();
-        using var setUp = new SqliteCommand(
-            $"PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA cache_size = -65536; {ProfileTable.Schema}", writer);
-        setUp.ExecuteNonQuery();
+    }
+
+    ProfileStore(SqliteConnection writer)
+    {
+        this.writer = writer;
         writing = Task.Run(WriteUploads);
+    }
+
+    /// <summary>
+    /// Opens the file, and when it is damaged sets it aside as "profiles.db.damaged-1" and starts a new one.
+    /// <paramref name="setAside"/> is then the name it was given.
+    /// </summary>
+    public static ProfileStore OpenOrStartAfresh(string file, out string? setAside)
+    {
+        setAside = null;
+        try
+        {
+            return new ProfileStore(Connect(file, isChecked: true));
+        }
+        catch (SqliteException damage) when (DamageCodes.Contains(damage.SqliteErrorCode))
+        {
+            setAside = SetAside(file);
+            return new ProfileStore(Connect(file, isChecked: true));
+        }
     }
 
     /// <summary>Adds the profile or replaces the one with its Id. Completes only once it is on disk.</summary>
@@ -67,6 +88,42 @@ public sealed class ProfileStore : IAsyncDisposable
         json.WriteEndObject();
         json.Flush();
         return buffer.WrittenMemory;
+    }
+
+    static SqliteConnection Connect(string file, bool isChecked)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file }.ToString());
+        try
+        {
+            connection.Open();
+            using var setUp = new SqliteCommand(
+                $"PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA cache_size = -65536; {ProfileTable.Schema}", connection);
+            setUp.ExecuteNonQuery();
+            using var check = new SqliteCommand("PRAGMA quick_check", connection);
+            if (isChecked && check.ExecuteScalar() is not "ok")
+                throw new SqliteException("The file of profiles is damaged.", errorCode: 11);
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            SqliteConnection.ClearPool(connection);
+            throw;
+        }
+    }
+
+    /// <summary>Moves the file, with its log of recent writes, to the first free name of the form "profiles.db.damaged-1".</summary>
+    static string SetAside(string file)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(name => !Path.Exists(name));
+        File.Move(file, aside);
+        foreach (var part in (string[])["-wal", "-shm"])
+        {
+            if (File.Exists(file + part))
+                File.Move(file + part, aside + part);
+        }
+        return aside;
     }
 
     static void WriteColumns(SqliteDataReader row, Utf8JsonWriter json)

@@ -104,7 +104,8 @@ public sealed partial class GameManager
         var (coins, soul) = (Tower.coinInFloors, Tower.soulInFloor);
         Tower.PayCoins();
         coinAllPC += coins;
-        if (++VariableSystem.IndexFloorPowerChallenge >= VariableSystem.IndexFloorSaved)
+        VariableSystem.IndexFloorPowerChallenge = Math.Min(VariableSystem.IndexFloorPowerChallenge + 1, TowerRules.TopFloor);
+        if (VariableSystem.IndexFloorPowerChallenge >= VariableSystem.IndexFloorSaved)
         {
             VariableSystem.IndexFloorSaved = VariableSystem.IndexFloorPowerChallenge;
             NetController.instance.SendDataToServer();

@@ -9,16 +9,16 @@ public static partial class VariableSystem
         KeyData.keySoul6, KeyData.keySoul7, KeyData.keySoul8, KeyData.keySoul9, KeyData.keySoul10,
     ];
 
-    public static int Soul1 { get => Read(KeyData.keySoul1); set => Write(KeyData.keySoul1, value); }
-    public static int Soul2 { get => Read(KeyData.keySoul2); set => Write(KeyData.keySoul2, value); }
-    public static int Soul3 { get => Read(KeyData.keySoul3); set => Write(KeyData.keySoul3, value); }
-    public static int Soul4 { get => Read(KeyData.keySoul4); set => Write(KeyData.keySoul4, value); }
-    public static int Soul5 { get => Read(KeyData.keySoul5); set => Write(KeyData.keySoul5, value); }
-    public static int Soul6 { get => Read(KeyData.keySoul6); set => Write(KeyData.keySoul6, value); }
-    public static int Soul7 { get => Read(KeyData.keySoul7); set => Write(KeyData.keySoul7, value); }
-    public static int Soul8 { get => Read(KeyData.keySoul8); set => Write(KeyData.keySoul8, value); }
-    public static int Soul9 { get => Read(KeyData.keySoul9); set => Write(KeyData.keySoul9, value); }
-    public static int Soul10 { get => Read(KeyData.keySoul10); set => Write(KeyData.keySoul10, value); }
+    public static int Soul1 { get => GetCountSouls(SoulsID.Soul1); set => Write(KeyData.keySoul1, value); }
+    public static int Soul2 { get => GetCountSouls(SoulsID.Soul2); set => Write(KeyData.keySoul2, value); }
+    public static int Soul3 { get => GetCountSouls(SoulsID.Soul3); set => Write(KeyData.keySoul3, value); }
+    public static int Soul4 { get => GetCountSouls(SoulsID.Soul4); set => Write(KeyData.keySoul4, value); }
+    public static int Soul5 { get => GetCountSouls(SoulsID.Soul5); set => Write(KeyData.keySoul5, value); }
+    public static int Soul6 { get => GetCountSouls(SoulsID.Soul6); set => Write(KeyData.keySoul6, value); }
+    public static int Soul7 { get => GetCountSouls(SoulsID.Soul7); set => Write(KeyData.keySoul7, value); }
+    public static int Soul8 { get => GetCountSouls(SoulsID.Soul8); set => Write(KeyData.keySoul8, value); }
+    public static int Soul9 { get => GetCountSouls(SoulsID.Soul9); set => Write(KeyData.keySoul9, value); }
+    public static int Soul10 { get => GetCountSouls(SoulsID.Soul10); set => Write(KeyData.keySoul10, value); }
 
     public static int Soul1BoughtInDay
     {
@@ -94,7 +94,8 @@ public static partial class VariableSystem
     /// <summary>Adds to <see cref="CoinPvp"/>.</summary>
     public static void AddGems(int gems) => CoinPvp = Saturated((long)CoinPvp + gems);
 
-    public static int GetCountSouls(SoulsID soulId) => IsTier(soulId) ? Read(SoulKeys[(int)soulId]) : 0;
+    /// <summary>Never below 0, whatever the save holds.</summary>
+    public static int GetCountSouls(SoulsID soulId) => IsTier(soulId) ? Math.Max(0, Read(SoulKeys[(int)soulId])) : 0;
 
     public static void AddSouls(SoulsID souls, int count) => ChangeSouls(souls, count);
 

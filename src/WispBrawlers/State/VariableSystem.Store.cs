@@ -21,16 +21,26 @@ public static partial class VariableSystem
     const int FirstCoins = 50;
     const int DealSlots = 3;
 
-    /// <summary>The counters and flags that start at 0 and load as they are stored.</summary>
-    static readonly string[] CounterKeys =
+    /// <summary>The highest tower floor there is.</summary>
+    public const int TopTowerFloor = 400;
+
+    const int Most = int.MaxValue;
+
+    /// <summary>
+    /// The counters and flags that start at 0, with the range that play can reach: a stored value outside it, which only an
+    /// edited or damaged save holds, loads as the nearest end.
+    /// </summary>
+    static readonly (string Key, int Lowest, int Highest)[] Counters =
     [
-        DaysKey, AdsTodayKey, AdsEverKey,
-        KeyData.keyPointBuyIAP, KeyData.keyIsRemoveAds, KeyData.keyDoubleCoin, KeyData.keyVipPvp,
-        KeyData.keyCountMatchWin, KeyData.keyRdShowX2, KeyData.keyCountIndShowX2, KeyData.keyStarCollect,
-        KeyData.keyPvpCoin, KeyData.keyPvpPoint, KeyData.keyStrongestHeroBP,
-        KeyData.keyPvpCoinGiftInDay, KeyData.keyCoinGiftInPvpDay, KeyData.keyTotalCoinInPvp,
-        KeyData.keyTypeRateLike, KeyData.keyTypeRateDislike, KeyData.keyTypeRateReport,
-        KeyData.keyIsPlayedChallenge, KeyData.keyFloorCurrent, KeyData.keyFloorSave, KeyData.keyIndexJoinPowerMode,
+        (DaysKey, 0, Most), (AdsTodayKey, 0, Most), (AdsEverKey, 0, Most),
+        (KeyData.keyPointBuyIAP, 0, Most), (KeyData.keyIsRemoveAds, 0, Most), (KeyData.keyDoubleCoin, 0, Most),
+        (KeyData.keyVipPvp, 0, Most), (KeyData.keyCountMatchWin, 0, Most), (KeyData.keyRdShowX2, 0, Most),
+        (KeyData.keyCountIndShowX2, 0, Most), (KeyData.keyStarCollect, 0, Most), (KeyData.keyPvpCoin, 0, Most),
+        (KeyData.keyPvpPoint, 0, Most), (KeyData.keyStrongestHeroBP, 0, Most),
+        (KeyData.keyPvpCoinGiftInDay, 0, Most), (KeyData.keyCoinGiftInPvpDay, 0, Most), (KeyData.keyTotalCoinInPvp, 0, Most),
+        (KeyData.keyTypeRateLike, 0, Most), (KeyData.keyTypeRateDislike, 0, Most), (KeyData.keyTypeRateReport, 0, Most),
+        (KeyData.keyIsPlayedChallenge, 0, Most), (KeyData.keyFloorCurrent, 0, TopTowerFloor), (KeyData.keyFloorSave, 0, TopTowerFloor),
+        (KeyData.keyIndexJoinPowerMode, 0, Most),
     ];
 
     static readonly Dictionary<string, int> Held = new() { [LevelMaxKey] = 1 };
@@ -50,13 +60,13 @@ public static partial class VariableSystem
             ListBoolDealCrystal[slot] = store.GetBool(KeyData.Indexed(GemDealsTakenKey, slot), false);
         }
 
-        foreach (var key in CounterKeys)
-            Cache(key, Read(key));
+        foreach (var (key, lowest, highest) in Counters)
+            Cache(key, Math.Clamp(Read(key), lowest, highest));
 
         IsMusic = store.GetInt(MusicKey, 1) == 1;
         IsSound = store.GetInt(SoundKey, 1) == 1;
-        Coins = store.GetInt(CoinsKey, FirstCoins);
-        LevelMax = Math.Max(1, Read(LevelMaxKey));
+        Coins = Math.Max(0, store.GetInt(CoinsKey, FirstCoins));
+        LevelMax = Math.Clamp(Read(LevelMaxKey), 1, StoryLevels);
         IDSelected = ReadHeroId(SelectedHeroKey);
         IDHeroPvpSelected = ReadHeroId(KeyData.keyIdHeroSelectedPvp);
         NameHeroStrongest = store.GetString(KeyData.keyNameHeroStrongest, HeroTable.Heroes[0].name);

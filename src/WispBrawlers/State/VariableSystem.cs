@@ -82,7 +82,7 @@ public static partial class VariableSystem
         if (lastLevelThen <= 0 || lastLevelThen >= levelStoryLimit)
             return;
 
-        LevelMax++;
+        LevelMax = Math.Min(LevelMax + 1, levelStoryLimit);
         Prefs.Obscured.DeleteKey(KeyData.keyPassLevelLimited);
     }
 

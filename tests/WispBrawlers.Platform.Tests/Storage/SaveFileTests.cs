@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace WispBrawlers.Platform.Tests.Storage;
@@ -118,6 +119,104 @@ public sealed class SaveFileTests : IDisposable
         device.Calendar = start.AddDays(1);
         using (var save = SaveFile.Open(folder.Path, device))
             Assert.Equal(start.AddDays(1), save.Clock.GetUtcNow());
+    }
+
+    [Theory]
+    [InlineData("abc")]
+    [InlineData("")]
+    [InlineData("-1")]
+    [InlineData("+5")]
+    [InlineData("1e18")]
+    [InlineData("3155378975999999999")]
+    [InlineData("9223372036854775807")]
+    [InlineData("99999999999999999999999")]
+    public void A_time_stamp_that_cannot_be_used_starts_the_clock_from_now_and_is_named(string stamp)
+    {
+        var device = new SettableDevice();
+        using (SaveFile.Open(folder.Path, device))
+        {
+        }
+        new SaveDatabase(SavePath).Change([new(new SaveKey(SaveSection.Own, "savedAt"), stamp)]);
+
+        for (var start = 0; start < 2; start++)
+        {
+            device.Uptime += TimeSpan.FromHours(1);
+            using var save = SaveFile.Open(folder.Path, device);
+
+            Assert.Equal(device.Calendar, save.Clock.GetUtcNow());
+            Assert.Equal(SaveRecovery.None, save.Status.Recovery);
+            Assert.Equal(start == 0 ? 1 : 0, save.Status.DamagedValues.Count(damage => damage.Contains("time stamp")));
+        }
+    }
+
+    [Fact]
+    public void A_stamp_far_ahead_of_the_device_still_holds_the_clock_back_from_going_behind_it()
+    {
+        var device = new SettableDevice();
+        var ahead = new DateTimeOffset(8999, 12, 31, 0, 0, 0, TimeSpan.Zero);
+        using (SaveFile.Open(folder.Path, device))
+        {
+        }
+        new SaveDatabase(SavePath).Change([new(new SaveKey(SaveSection.Own, "savedAt"), ahead.UtcTicks.ToString(CultureInfo.InvariantCulture))]);
+
+        using var save = SaveFile.Open(folder.Path, device);
+
+        Assert.Equal(ahead, save.Clock.GetUtcNow());
+        Assert.Empty(save.Status.DamagedValues);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("abc")]
+    [InlineData("0123456789ABCDEF0123456789ABCDEF")]
+    [InlineData("0123456789abcdef0123456789abcdef&x=1")]
+    public void A_damaged_device_id_is_made_anew(string id)
+    {
+        using (SaveFile.Open(folder.Path))
+        {
+        }
+        new SaveDatabase(SavePath).Change([new(new SaveKey(SaveSection.Own, "deviceId"), id)]);
+
+        using var save = SaveFile.Open(folder.Path);
+
+        Assert.Matches("^[0-9a-f]{32}$", save.DeviceId);
+        Assert.Contains(save.Status.DamagedValues, damage => damage.Contains("device id"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_folder_in_the_place_of_the_save_is_set_aside_as_damage(bool hasGoodCopy)
+    {
+        using (var first = SaveFile.Open(folder.Path))
+            first.Plain.SetString("coins", "1234567");
+        if (!hasGoodCopy)
+            File.Delete(folder.File(SaveFile.GoodCopyName));
+        File.Delete(SavePath);
+        Directory.CreateDirectory(Path.Combine(SavePath, "inside"));
+
+        using (var save = SaveFile.Open(folder.Path))
+        {
+            Assert.Equal(hasGoodCopy ? SaveRecovery.Restored : SaveRecovery.StartedOver, save.Status.Recovery);
+            Assert.Equal(hasGoodCopy ? 1234567 : 0, save.Plain.GetInt("coins"));
+            save.Plain.SetString("gems", "3");
+        }
+
+        Assert.True(Directory.Exists(Path.Combine($"{SavePath}.damaged-1", "inside")));
+        using var reopened = SaveFile.Open(folder.Path);
+        Assert.Equal((SaveRecovery.None, 3), (reopened.Status.Recovery, reopened.Plain.GetInt("gems")));
+    }
+
+    [Fact]
+    public void A_folder_in_the_place_of_the_good_copy_is_set_aside_too()
+    {
+        File.WriteAllText(SavePath, "not a save");
+        Directory.CreateDirectory(folder.File(SaveFile.GoodCopyName));
+
+        using var save = SaveFile.Open(folder.Path);
+
+        Assert.Equal(SaveRecovery.StartedOver, save.Status.Recovery);
+        Assert.True(Directory.Exists(folder.File(SaveFile.GoodCopyName) + ".damaged-1"));
     }
 
     sealed class SettableDevice : TimeProvider

@@ -107,6 +107,26 @@ public class TimerTests
         Assert.False(timer.isRunning || timer.isDoneRunTime);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_online_reward_keeps_the_part_of_a_second_counted_when_the_game_pauses_or_quits(bool pauses)
+    {
+        var store = new MemoryStore();
+        using var first = TestGame.Bare(new EngineServices { ObscuredStore = store });
+        TimerOnlineReward.instance.Init();
+        first.Run(seconds: 10.5);
+        if (pauses)
+            first.Engine.SetSuspended(true);
+        else
+            first.Dispose();
+
+        Assert.Equal(10.5, store.GetFloat(KeyData.keyTimerOnlineReward), 0.02);
+        using var second = first.Restart(startUp: false);
+        TimerOnlineReward.instance.Init();
+        Assert.Equal(10.5, TimerOnlineReward.instance.countdowntime, 0.02);
+    }
+
     CountDownTimes Start(float hours, bool runOffGame)
     {
         var countDown = new CountDown { keyName = "offer", initTime = hours, txtCountDownTime = label };

@@ -15,6 +15,9 @@ public class UtilsTests
         Assert.Equal([6, 9, 0, 1], "f9gA".Select(Utils.CharToInt));
         Assert.Equal(["999", "1.000", "-1.234.567"], new[] { 999, 1000, -1234567 }.Select(Utils.formatStringWithDot));
         Assert.Equal(["999", "1.5K", "12.3K", "2.0M", "3.0B"], new[] { 999.9, 1500, 12345, 2e6, 3e9 }.Select(Utils.GetCompactNumber));
+        Assert.Equal(
+            ["999.9K", "1.0M", "999.9M", "1.0B"],
+            new[] { 999_949, 999_998, 999_949_999, 999_999_999 }.Select(number => Utils.GetCompactNumber(number)));
         Assert.Equal(["10000", "12.5 K", "2.5 M"], new long[] { 10000, 12500, 2500000 }.Select(Utils.ConvertMoney));
     }
 

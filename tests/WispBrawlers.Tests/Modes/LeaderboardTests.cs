@@ -38,7 +38,8 @@ public sealed class LeaderboardTests
               {"Id":"a","Name":"<size=900>\"Gi\nant\"0123456789","IdNational":9999,"PvpPoint":1500},
               7, null, {"Id":"b","Name":"NoScore"}, {"Id":"c","Name":{},"IdNational":0,"PvpPoint":9},
               {"Id":"d","Name":"\ud800","IdNational":0,"PvpPoint":9}, {"Id":"e","Name":"Endless","IdNational":0,"PvpPoint":"Infinity"},
-              {"Id":"f","Name":"Ola","IdNational":-1,"PvpPoint":" 999 "}, {"Id":"g","Name":"Zero","IdNational":0,"PvpPoint":0}]}
+              {"Id":"f","Name":"Ola","IdNational":-1,"PvpPoint":" 999 "}, {"Id":"g","Name":"Zero","IdNational":0,"PvpPoint":0},
+              {"Id":"h","Name":"Huge","IdNational":0,"PvpPoint":1e308}]}
             """));
         using var game = TestGame.InPvpLobby(new EngineServices { Http = http });
 
@@ -47,7 +48,7 @@ public sealed class LeaderboardTests
             game.Click(Key.Leaderboard);
             game.Run(seconds: 0.5);
             Assert.Equal(
-                [(1, "<size=900>Giant", "1.5K", "flags/global"), (2, "Ola", "999", "flags/global")],
+                [(1, "<size=900>Giant", "1.5K", "flags/global"), (2, "Ola", "999", "flags/global"), (3, "Huge", "2.1B", "flags/global")],
                 game.Visible<ItemLeaderboard>().Select(row => (row.Rank, row.txtName.Text, row.txtScore.Text, row.imgFlagNational.Sprite!.Name)));
             game.Click("Close");
         }
@@ -130,6 +131,27 @@ public sealed class LeaderboardTests
         var identity = OpponentIdentity.Read($$"""{"data":[{"Name":{{name}},"IdNational":{{flag}},"IdAvt":{{avatar}}}]}""");
 
         Assert.Equal(new OpponentIdentity(shown, flagId, avatarId), identity);
+    }
+
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("   ", null)]
+    [InlineData("\u3000\u00a0", null)]
+    [InlineData("\u0378\u0379\u0378", null)]
+    [InlineData("\u200b\u200d\u0301", null)]
+    [InlineData(" \u0378Ola\u0379 ", "Ola")]
+    [InlineData("Ánh ヒーロー", "Ánh ヒーロー")]
+    public void A_name_with_nothing_to_see_shows_a_stand_in_and_never_a_box(string sent, string? shown)
+    {
+        using var game = TestGame.Bare();
+        var reply = new JsonObject { ["data"] = new JsonArray(new JsonObject { ["Id"] = "x", ["Name"] = sent, ["IdNational"] = 2, ["IdAvt"] = 3 }) };
+
+        var row = Assert.Single(ServerRow.ReadAll(reply.ToJsonString(), "Name")!);
+        var identity = OpponentIdentity.Read(reply.ToJsonString());
+
+        Assert.Matches(shown is null ? @"^Wisp\d{6}$" : $"^{shown}$", row.Name);
+        Assert.Equal(row.Name, identity?.Name);
+        Assert.Equal(row.Name, Assert.Single(ServerRow.ReadAll(reply.ToJsonString(), "Name")!).Name);
     }
 
     [Theory]

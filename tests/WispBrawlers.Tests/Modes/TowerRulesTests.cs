@@ -20,6 +20,34 @@ public sealed class TowerRulesTests
         (TowerRules.Hp(1000, floor), TowerRules.Attack(50, floor), TowerRules.Ki(300, floor), TowerRules.Speed(9, floor),
             TowerRules.Coins(floor)));
 
+    [Theory]
+    [InlineData(TowerRules.TopFloor + 1)]
+    [InlineData(int.MaxValue)]
+    public void Above_the_top_floor_the_boss_and_the_coins_stay_those_of_the_top_floor(int floor)
+    {
+        Assert.Equal(
+            (TowerRules.Hp(1000, TowerRules.TopFloor), TowerRules.Attack(50, TowerRules.TopFloor), TowerRules.Coins(TowerRules.TopFloor)),
+            (TowerRules.Hp(1000, floor), TowerRules.Attack(50, floor), TowerRules.Coins(floor)));
+        Assert.InRange(TowerRules.Hp(1000, floor), TowerRules.Hp(1000, TowerRules.TopFloor - 1), long.MaxValue / 2);
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    [InlineData(-5, int.MaxValue)]
+    [InlineData(int.MaxValue, -5)]
+    public void A_stored_floor_beyond_the_top_loads_as_the_top(int current, int best)
+    {
+        using var first = TestGame.Bare();
+        (VariableSystem.IndexFloorPowerChallenge, VariableSystem.IndexFloorSaved) = (current, best);
+
+        using var game = first.Restart(startUp: false).WithPlayerLoaded();
+        game.Tower._Init(isLoadStartGame: true);
+
+        Assert.InRange(VariableSystem.IndexFloorPowerChallenge, 0, TowerRules.TopFloor);
+        Assert.InRange(VariableSystem.IndexFloorSaved, 0, TowerRules.TopFloor);
+        Assert.InRange(game.Tower.coinGiftsAll, 0, TowerRules.TopFloor * 10_000);
+    }
+
     [Fact]
     public void A_new_even_floor_always_holds_a_soul_and_replayed_ones_every_second_time()
     {

@@ -75,6 +75,62 @@ public sealed class RemoteConfigTests
     }
 
     [Theory]
+    [InlineData("coinAddPush", "-100000000")]
+    [InlineData("coinAddPush", "2147483647")]
+    [InlineData("timeSpinWait", "-1")]
+    [InlineData("timeSpinWait", "2147483647")]
+    [InlineData("timeWatchAdsFreeCoin", "-600")]
+    [InlineData("timeWatchAdsFreeCoin", "2147483647")]
+    [InlineData("version_adr", "1E+30")]
+    [InlineData("version_adr", "-2")]
+    [InlineData("version_adr", "1.23456")]
+    [InlineData("version_adr", "\"NaN\"")]
+    [InlineData("version_adr", "\"Infinity\"")]
+    [InlineData("ID_CommunityGroup", "-5")]
+    public void A_value_the_game_cannot_live_with_keeps_its_default_and_the_log_names_it(string field, string value)
+    {
+        using var server = new OneReplyServer();
+        using var game = Start(server);
+        server.ReadRequest();
+
+        server.Answer(200, $$$"""{"data":{"isOpenJoinGroup":true,"{{{field}}}":{{{value}}}}}""");
+        TickUntil(game, () => Facade.isOpenJoinGroup);
+
+        Assert.Equal((5000, 30, 600, 0f, 0L), (Facade.coinAddPush, Facade.timeSpinWait, Facade.timeWatchAdsFreeCoin, Facade.version, Facade.ID_CommunityGroup));
+        Assert.False(AppVersion.IsOutOfDate);
+        Assert.Contains(log.Lines, line => line.Contains($"{field} of") && line.Contains("out of range"));
+        Assert.Equal(5000, RemoteConfigData.Parse(store.GetString(RemoteConfigManager.REMOTE_CONFIG_KEY))!.data.coinAddPush);
+    }
+
+    [Theory]
+    [InlineData("0", "null")]
+    [InlineData("200", "{\"text\":\"ok\"}")]
+    [InlineData("true", "[1,2]")]
+    [InlineData("{\"number\":0}", "7.5")]
+    public void A_reply_is_applied_whatever_its_unread_fields_hold(string code, string msg)
+    {
+        using var server = new OneReplyServer();
+        using var game = Start(server);
+        server.ReadRequest();
+
+        server.Answer(200, $$$"""{"code":{{{code}}},"msg":{{{msg}}},"data":{"timeSpinWait":7,"coinAddPush":12000,"version_adr":2.5}}""");
+        TickUntil(game, () => Facade.timeSpinWait == 7);
+
+        Assert.Equal((12000, 2.5f), (Facade.coinAddPush, Facade.version));
+        Assert.Equal(7, RemoteConfigData.Parse(store.GetString(RemoteConfigManager.REMOTE_CONFIG_KEY))!.data.timeSpinWait);
+    }
+
+    [Fact]
+    public void A_stored_document_from_before_the_checks_is_checked_too()
+    {
+        store.SetString(RemoteConfigManager.REMOTE_CONFIG_KEY, """{"code":"1","data":{"coinAddPush":-100000000,"version_adr":1E+30}}""");
+
+        using var game = TestGame.Bare(new EngineServices { PlainStore = store, Logger = log });
+
+        Assert.Equal((5000, 0f), (Facade.coinAddPush, Facade.version));
+    }
+
+    [Theory]
     [InlineData(null)]
     [InlineData("{damaged")]
     public void Without_a_good_stored_document_the_defaults_hold_and_are_stored(string? stored)

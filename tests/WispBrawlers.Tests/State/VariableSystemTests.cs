@@ -102,7 +102,7 @@ public class VariableSystemTests
         SpendCoins(80);
         SpendSouls(SoulsID.Soul3, 3);
         AddSouls(SoulsID.NOTHING, 5);
-        Assert.Equal((0, -3, 0), (Prefs.Obscured.GetInt("Coins"), Soul3, GetCountSouls(SoulsID.NOTHING)));
+        Assert.Equal((0, -3, 0, 0), (Prefs.Obscured.GetInt("Coins"), Prefs.Obscured.GetInt(KeyData.keySoul3), Soul3, GetCountSouls(SoulsID.NOTHING)));
         AddCoins(-5);
         Assert.Equal(-5, Coins);
 

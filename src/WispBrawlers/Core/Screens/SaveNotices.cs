@@ -21,6 +21,8 @@ public sealed class SaveNotices : Component
 
     protected override void Start()
     {
+        foreach (var damage in status.DamagedValues)
+            Log.Warn(damage);
         if (status.Recovery == SaveRecovery.None)
             return;
         var notice = Show(status.Recovery == SaveRecovery.Restored ? Key.SaveRestored : Key.SaveStartedOver, Tone.Indigo).Blocking();

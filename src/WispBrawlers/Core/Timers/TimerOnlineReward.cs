@@ -49,7 +49,7 @@ public sealed class TimerOnlineReward : Singleton<TimerOnlineReward>
 
         indexOnlineReward = store.GetInt(KeyData.keyOnlineRewardIndex);
         isDoneRunTime = store.GetInt(KeyData.keyOnlineRewardDone) != 0;
-        countdowntime = store.GetFloat(KeyData.keyTimerOnlineReward) is var counted and > 0 ? counted : 0;
+        countdowntime = store.GetFloat(KeyData.keyTimerOnlineReward) is var counted and > 0 and < float.PositiveInfinity ? counted : 0;
         isRunning = indexOnlineReward < timerTarget.Count && !isDoneRunTime;
         ShowTimeLeft();
     }
@@ -71,8 +71,28 @@ public sealed class TimerOnlineReward : Singleton<TimerOnlineReward>
         if ((int)timerCountdown == shown)
             return;
 
-        Prefs.Obscured.SetFloat(KeyData.keyTimerOnlineReward, countdowntime);
+        Keep();
         ShowTimeLeft();
+    }
+
+    /// <summary>The time counted since the last whole second is kept too when the game pauses.</summary>
+    protected override void OnSuspend(bool suspended)
+    {
+        if (suspended)
+            Keep();
+    }
+
+    /// <summary>The timer lives until the game quits, and keeps its time then.</summary>
+    protected override void OnDestroy()
+    {
+        Keep();
+        base.OnDestroy();
+    }
+
+    void Keep()
+    {
+        if (isRunning && !isDoneRunTime)
+            Prefs.Obscured.SetFloat(KeyData.keyTimerOnlineReward, countdowntime);
     }
 
     void Finish()

@@ -57,14 +57,19 @@ public static partial class Utils
     public static string formatStringWithDot(string stringToFormat) =>
         IsInt(stringToFormat) ? formatStringWithDot(GetInt(stringToFormat)) : "";
 
-    /// <summary>12345 reads "12.3K"; millions take "M" and billions "B".</summary>
-    public static string GetCompactNumber(double rawNumber) => rawNumber switch
+    /// <summary>12345 reads "12.3K"; millions take "M" and billions "B". A figure that rounds to 1000 of a unit takes the next.</summary>
+    public static string GetCompactNumber(double rawNumber)
     {
-        < 1e3 => Math.Floor(rawNumber).ToString("0", Invariant),
-        < 1e6 => (rawNumber / 1e3).ToString("0.0K", Invariant),
-        < 1e9 => (rawNumber / 1e6).ToString("0.0M", Invariant),
-        _ => (rawNumber / 1e9).ToString("0.0B", Invariant),
-    };
+        if (rawNumber < 1e3)
+            return Math.Floor(rawNumber).ToString("0", Invariant);
+        foreach (var (unit, suffix) in (ReadOnlySpan<(double, string)>)[(1e3, "K"), (1e6, "M")])
+        {
+            var text = (rawNumber / unit).ToString("0.0", Invariant);
+            if (double.Parse(text, Invariant) < 1e3)
+                return text + suffix;
+        }
+        return (rawNumber / 1e9).ToString("0.0B", Invariant);
+    }
 
     /// <summary>1234567 reads "1,234,567".</summary>
     public static string ConvertLongtoString(long number) => number.ToString("N0", Invariant);

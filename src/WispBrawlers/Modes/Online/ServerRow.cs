@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace WispBrawlers.Modes.Online;
@@ -13,9 +15,21 @@ public sealed class ServerRow
     /// <summary>The row is the player's own upload. A row without an id is somebody else's.</summary>
     public bool IsOwn => values.TryGetValue(nameof(DataUser.Id), out var id) && id == AppInfo.Current.DeviceId;
 
-    /// <summary>On one line, and no longer than a player can type.</summary>
-    public string Name => string.Concat(
-        Text(nameof(DataUser.Name)).EnumerateRunes().Where(rune => !System.Text.Rune.IsControl(rune)).Take(PlayerProfile.MaxNameLength));
+    /// <summary>
+    /// On one line, no longer than a player can type, and without characters that no font can draw. A name with nothing
+    /// left to see is shown as a stand-in of the kind that the game gives players who have none.
+    /// </summary>
+    public string Name
+    {
+        get
+        {
+            var sent = Text(nameof(DataUser.Name));
+            var drawn = string.Concat(sent.EnumerateRunes()
+                .Where(rune => !Rune.IsControl(rune) && FontCoverage.CanDraw(rune))
+                .Take(PlayerProfile.MaxNameLength)).Trim();
+            return drawn.EnumerateRunes().Any(IsSeen) ? drawn : StandIn(sent);
+        }
+    }
 
     /// <summary>The name as the leaderboards show it.</summary>
     public string UnquotedName => Name.Replace("\"", "");
@@ -42,12 +56,26 @@ public sealed class ServerRow
         }
     }
 
+    static bool IsSeen(Rune rune) => !Rune.IsWhiteSpace(rune) && Rune.GetUnicodeCategory(rune) is not
+        (UnicodeCategory.Format or UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark or UnicodeCategory.SpaceSeparator);
+
+    /// <summary>The same six digits for the same row in every run.</summary>
+    string StandIn(string sent)
+    {
+        var hash = 2166136261;
+        foreach (var each in values.GetValueOrDefault(nameof(DataUser.Id), "") + sent)
+            hash = (hash ^ each) * 16777619;
+        return PlayerProfile.NamePrefix + (100_000 + hash % 900_000).ToString(CultureInfo.InvariantCulture);
+    }
+
     /// <summary>A string as it is, and a number as its digits.</summary>
     public string Text(string key) => values[key];
 
     public int Int(string key) => Utils.GetInt(Text(key));
 
-    public double Number(string key) => Utils.GetDouble(Text(key)) is var number && double.IsFinite(number) ? number : 0;
+    /// <summary>A figure, within what a profile can hold: a larger one would fill a leaderboard's row with digits.</summary>
+    public double Number(string key) =>
+        Utils.GetDouble(Text(key)) is var number && double.IsFinite(number) ? Math.Clamp(number, int.MinValue, int.MaxValue) : 0;
 
     static ServerRow? Read(JsonElement element, string[] keys)
     {

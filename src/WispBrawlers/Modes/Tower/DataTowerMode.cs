@@ -62,7 +62,7 @@ public sealed partial class DataTowerMode
         floorSaved = VariableSystem.IndexFloorSaved;
         if (isLoadStartGame && floorSaved >= TowerRules.CheckpointEvery)
             VariableSystem.IndexFloorPowerChallenge = floorSaved - floorSaved % TowerRules.CheckpointEvery;
-        floorCurrent = VariableSystem.IndexFloorPowerChallenge;
+        floorCurrent = Math.Clamp(VariableSystem.IndexFloorPowerChallenge, 0, TowerRules.TopFloor);
         numbersOfPlay = VariableSystem.IndexJoinPowerMode;
         GenStatsBoss();
     }

@@ -6,6 +6,9 @@ public static class TowerRules
     public const int CheckpointEvery = 10;
     public const int FirstFloorCoins = 200;
 
+    /// <summary>The highest floor: its boss's HP still fits the arithmetic, and far more than any hero can beat.</summary>
+    public const int TopFloor = VariableSystem.TopTowerFloor;
+
     /// <summary>Above this floor a checkpoint's gift counts only every tenth floor's soul.</summary>
     public const int LastCountedFloor = 170;
 
@@ -20,7 +23,7 @@ public static class TowerRules
     {
         float bulk = 500, growth = 0.2f, factor = 0.8f, inherited = 0.5f;
         var hp = floor < 1 ? 0 : first;
-        for (var i = 2; i <= floor; i++)
+        for (var i = 2; i <= Math.Min(floor, TopFloor); i++)
         {
             bulk += 500;
             if (i % CheckpointEvery == 0)
@@ -37,7 +40,7 @@ public static class TowerRules
     {
         float force = 41, growth = 0.2f, factor = 0.8f;
         var attack = floor < 1 ? 0 : first;
-        for (var i = 2; i <= floor; i++)
+        for (var i = 2; i <= Math.Min(floor, TopFloor); i++)
         {
             if (i % CheckpointEvery == 0)
                 growth += 0.1f;
