@@ -34,7 +34,7 @@ public sealed class DamagedDatabaseTests
         using var server = new LocalServer(file);
         server.Start(fault => Assert.Fail(fault.ToString()), notices.Enqueue);
         using var fresh = new ServerClient(server.Address);
-        await fresh.Upload(new Profile { Id = "fresh" });
+        await fresh.Upload(new Profile { Id = "fresh", PvpPoint = 1 });
 
         Assert.Equal(["fresh"], await fresh.Ids("getmyrank.php"));
         Assert.Equal(damaged, File.ReadAllBytes(file + ".damaged-1"));
