@@ -4,10 +4,13 @@ using SkiaSharp;
 
 namespace WispBrawlers.Platform.Rendering;
 
-/// <summary>Shares out baking: all cores for what a frame is waiting for, and only a few for what can come later.</summary>
+/// <summary>
+/// Shares out baking: all cores for what a frame found missing, and only a few for what can come later. In a window no
+/// frame waits for the workers: what they are still baking is left out of the picture and shows a frame or so later.
+/// </summary>
 static class Bakery
 {
-    /// <summary>An image that a frame waits for is painted in bands of about so many pixels, side by side.</summary>
+    /// <summary>An image that is ordered is painted in bands of about so many pixels, side by side.</summary>
     const int PixelsPerBand = 100_000;
 
     static readonly TaskScheduler Unhurried =
@@ -15,22 +18,28 @@ static class Bakery
 
     static readonly Dictionary<object, Action> orders = [];
 
+    /// <summary>What was ordered and is not yet baked; it is not ordered again meanwhile.</summary>
+    static readonly ConcurrentDictionary<object, bool> inOven = new();
+
     /// <summary>An icon or a short text: baking one takes a fraction of a millisecond.</summary>
     const int TinyPixels = 64 * 64;
 
-    /// <summary>Drawing a frame twice has its price, so a frame first spends this long on baking small things itself.</summary>
+    /// <summary>Every picture with a gap in it looks unfinished, so a frame first spends this long on baking small things itself.</summary>
     static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(2);
 
     static bool takesOrders;
     static long orderedBytes;
     static long? bakingSince;
 
-    /// <summary>Until <see cref="FillOrders"/>, a draw that lacks an image may order it and go on without.</summary>
+    /// <summary>Whether art that a frame found missing is still being baked.</summary>
+    public static bool IsBaking => !inOven.IsEmpty;
+
+    /// <summary>Until <see cref="SendOrders"/>, a draw that lacks an image may order it and go on without.</summary>
     public static void TakeOrders() => (takesOrders, bakingSince) = (true, null);
 
     /// <summary>
-    /// Whether a missing image of this size should be ordered, and not baked on the spot. A tiny one starts no order of
-    /// its own, however long the frame has baked: drawing the frame again would cost more than baking it.
+    /// Whether a missing image of this size should be ordered, and not baked on the spot. A tiny one is always baked on the
+    /// spot, however long the frame has baked: leaving a gap for it would cost a worker more than it saves.
     /// </summary>
     public static bool WantsOrderFor(Vector2 pixels)
     {
@@ -38,29 +47,36 @@ static class Bakery
             return false;
         var baked = Stopwatch.GetElapsedTime(bakingSince ??= Stopwatch.GetTimestamp());
         var area = pixels.X * pixels.Y;
-        return orders.Count > 0 || area > PixelsPerBand || (area > TinyPixels && baked > Patience);
+        return area > PixelsPerBand || (area > TinyPixels && (orders.Count > 0 || baked > Patience));
     }
 
-    /// <summary>Of several orders with one key, the first counts.</summary>
+    /// <summary>Of several orders with one key, the first counts, until it is baked.</summary>
     public static void Order(object key, Vector2 pixels, Action bake)
     {
-        if (orders.TryAdd(key, bake))
+        if (!inOven.ContainsKey(key) && orders.TryAdd(key, bake))
             orderedBytes += (long)(sizeof(uint) * pixels.X * pixels.Y);
     }
 
-    /// <summary>Bakes all that was ordered, and says whether there was anything.</summary>
-    public static bool FillOrders(Engine engine)
+    /// <summary>Hands all that the frame ordered to the workers, and says whether there was anything. Not while drawing.</summary>
+    public static bool SendOrders(Engine engine)
     {
         takesOrders = false;
         if (orders.Count == 0)
             return false;
         BakedImages.MakeRoom(orderedBytes);
         orderedBytes = 0;
-        Parallel.ForEach(Partitioner.Create(orders.Values.ToArray(), loadBalance: true), engine.Guard);
+        foreach (var (key, bake) in orders)
+        {
+            inOven[key] = true;
+            Task.Run(() =>
+            {
+                engine.Guard(bake);
+                inOven.TryRemove(key, out _);
+            });
+        }
         orders.Clear();
         return true;
     }
-
     public static void Later(Engine engine, Action bake) =>
         Task.Factory.StartNew(() => engine.Guard(bake), CancellationToken.None, TaskCreationOptions.HideScheduler, Unhurried);
 

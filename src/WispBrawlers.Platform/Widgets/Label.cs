@@ -89,10 +89,8 @@ public class Label : Widget
             // frame: drawing the whole frame again for it would cost more.
             if (baked is null || !baked.Serves(block.Size, painter.PixelScale))
                 baked = Bake(painter.PixelScale, alignment, orders: !drawsLive);
-            if (baked is null && drawsLive)
+            if (!painter.DrawBaked(baked, at, Color.White) && drawsLive)
                 DrawLive(painter, at, alignment);
-            else
-                painter.DrawBaked(baked, at, Color.White);
         }
     }
 
