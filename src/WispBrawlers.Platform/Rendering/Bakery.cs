@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 using SkiaSharp;
 
 namespace WispBrawlers.Platform.Rendering;
@@ -21,34 +20,19 @@ static class Bakery
     /// <summary>What was ordered and is not yet baked; it is not ordered again meanwhile.</summary>
     static readonly ConcurrentDictionary<object, bool> inOven = new();
 
-    /// <summary>An icon or a short text: baking one takes a fraction of a millisecond.</summary>
-    const int TinyPixels = 64 * 64;
-
-    /// <summary>Every picture with a gap in it looks unfinished, so a frame first spends this long on baking small things itself.</summary>
-    static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(2);
-
     static bool takesOrders;
     static long orderedBytes;
-    static long? bakingSince;
 
     /// <summary>Whether art that a frame found missing is still being baked.</summary>
     public static bool IsBaking => !inOven.IsEmpty;
 
-    /// <summary>Until <see cref="SendOrders"/>, a draw that lacks an image may order it and go on without.</summary>
-    public static void TakeOrders() => (takesOrders, bakingSince) = (true, null);
-
     /// <summary>
-    /// Whether a missing image of this size should be ordered, and not baked on the spot. A tiny one is always baked on the
-    /// spot, however long the frame has baked: leaving a gap for it would cost a worker more than it saves.
+    /// Whether a draw that lacks an image should order it and go on without, as in a window until <see cref="SendOrders"/>.
+    /// Else it bakes the image on the spot.
     /// </summary>
-    public static bool WantsOrderFor(Vector2 pixels)
-    {
-        if (!takesOrders)
-            return false;
-        var baked = Stopwatch.GetElapsedTime(bakingSince ??= Stopwatch.GetTimestamp());
-        var area = pixels.X * pixels.Y;
-        return area > PixelsPerBand || (area > TinyPixels && (orders.Count > 0 || baked > Patience));
-    }
+    public static bool TakesOrders => takesOrders;
+
+    public static void TakeOrders() => takesOrders = true;
 
     /// <summary>Of several orders with one key, the first counts, until it is baked.</summary>
     public static void Order(object key, Vector2 pixels, Action bake)
@@ -77,6 +61,7 @@ static class Bakery
         orders.Clear();
         return true;
     }
+
     public static void Later(Engine engine, Action bake) =>
         Task.Factory.StartNew(() => engine.Guard(bake), CancellationToken.None, TaskCreationOptions.HideScheduler, Unhurried);
 
