@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace WispBrawlers.Platform.Rendering;
@@ -20,8 +21,12 @@ static class Bakery
     /// <summary>What was ordered and is not yet baked; it is not ordered again meanwhile.</summary>
     static readonly ConcurrentDictionary<object, bool> inOven = new();
 
+    /// <summary>A picture with a gap in it looks unfinished, so a frame first spends this long on baking small surfaces and texts itself.</summary>
+    static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(1);
+
     static bool takesOrders;
     static long orderedBytes;
+    static long? bakingSince;
 
     /// <summary>Whether art that a frame found missing is still being baked.</summary>
     public static bool IsBaking => !inOven.IsEmpty;
@@ -32,7 +37,14 @@ static class Bakery
     /// </summary>
     public static bool TakesOrders => takesOrders;
 
-    public static void TakeOrders() => takesOrders = true;
+    public static void TakeOrders() => (takesOrders, bakingSince) = (true, null);
+
+    /// <summary>
+    /// Whether a missing surface or text of this size should be ordered, and not baked on the spot: a large one always,
+    /// and any once the frame has baked for its patience. A new screen brings dozens, which soon add up to a frame.
+    /// </summary>
+    public static bool WantsOrderFor(Vector2 pixels) =>
+        takesOrders && (pixels.X * pixels.Y > PixelsPerBand || Stopwatch.GetElapsedTime(bakingSince ??= Stopwatch.GetTimestamp()) > Patience);
 
     /// <summary>Of several orders with one key, the first counts, until it is baked.</summary>
     public static void Order(object key, Vector2 pixels, Action bake)

@@ -37,7 +37,7 @@ internal sealed class Baked
     {
         if (cache.TryGetValue((look, size, scale), out var baked))
             return baked;
-        if (!Bakery.TakesOrders)
+        if (!Bakery.WantsOrderFor(size * scale))
             return Bake(look, size, scale, bleed, paint, inHurry: false);
         Order(look, size, scale, bleed, paint);
         return null;
