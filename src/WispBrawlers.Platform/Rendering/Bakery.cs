@@ -62,16 +62,20 @@ static class Bakery
         BakedImages.MakeRoom(orderedBytes);
         orderedBytes = 0;
         foreach (var (key, bake) in orders)
-        {
-            inOven[key] = true;
-            Task.Run(() =>
-            {
-                engine.Guard(bake);
-                inOven.TryRemove(key, out _);
-            });
-        }
+            Start(engine, key, bake);
         orders.Clear();
         return true;
+    }
+
+    /// <summary>Apart, because a lambda that holds a parameter costs an object at every call of its method.</summary>
+    static void Start(Engine engine, object key, Action bake)
+    {
+        inOven[key] = true;
+        Task.Run(() =>
+        {
+            engine.Guard(bake);
+            inOven.TryRemove(key, out _);
+        });
     }
 
     public static void Later(Engine engine, Action bake) =>
