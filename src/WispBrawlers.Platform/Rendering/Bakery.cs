@@ -21,6 +21,9 @@ static class Bakery
     /// <summary>What was ordered and is not yet baked; it is not ordered again meanwhile.</summary>
     static readonly ConcurrentDictionary<object, bool> inOven = new();
 
+    /// <summary>An icon or a short text, which takes a fraction of a millisecond to bake.</summary>
+    const int SmallPixels = 128 * 128;
+
     /// <summary>A picture with a gap in it looks unfinished, so a frame first spends this long on baking small surfaces and texts itself.</summary>
     static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(1);
 
@@ -40,11 +43,11 @@ static class Bakery
     public static void TakeOrders() => (takesOrders, bakingSince) = (true, null);
 
     /// <summary>
-    /// Whether a missing surface or text of this size should be ordered, and not baked on the spot: a large one always,
+    /// Whether a missing surface or text of this size should be ordered, and not baked on the spot: any but a small one,
     /// and any once the frame has baked for its patience. A new screen brings dozens, which soon add up to a frame.
     /// </summary>
     public static bool WantsOrderFor(Vector2 pixels) =>
-        takesOrders && (pixels.X * pixels.Y > PixelsPerBand || Stopwatch.GetElapsedTime(bakingSince ??= Stopwatch.GetTimestamp()) > Patience);
+        takesOrders && (pixels.X * pixels.Y > SmallPixels || Stopwatch.GetElapsedTime(bakingSince ??= Stopwatch.GetTimestamp()) > Patience);
 
     /// <summary>Of several orders with one key, the first counts, until it is baked.</summary>
     public static void Order(object key, Vector2 pixels, Action bake)
