@@ -35,6 +35,12 @@ public sealed class Engine : IDisposable
     /// <summary>The size of the picture in pixels. Pointer positions are in the same pixels.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
 
+    /// <summary>
+    /// Whether the last picture showed all that was asked of it. In a window, art that is still being baked or that waits
+    /// its turn to go up to the graphics card is left out, and shows in a later frame.
+    /// </summary>
+    public bool PictureIsWhole { get; private set; } = true;
+
     /// <summary>The interface: it takes the input first and is drawn last.</summary>
     public IOverlay? Overlay { get; set; }
 
@@ -104,12 +110,13 @@ public sealed class Engine : IDisposable
     {
         BakedImages.BeginFrame(ScreenSize);
 
-        // The images that a first try finds missing are baked side by side, which a new screen needs by the dozen.
+        // The images that the picture finds missing are baked on all cores side by side, which a new screen needs by the
+        // dozen, and show as they come: the frame does not wait for them.
         if (Services.BakesInBackground)
             Bakery.TakeOrders();
         DrawOnce(canvas);
-        if (Bakery.FillOrders(this))
-            DrawOnce(canvas);
+        var ordered = Bakery.SendOrders(this);
+        PictureIsWhole = !ordered && !Bakery.IsBaking && !BakedImages.HeldBack;
     }
 
     /// <summary>The window was minimised (true) or restored (false).</summary>

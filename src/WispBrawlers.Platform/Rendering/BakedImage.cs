@@ -18,17 +18,19 @@ sealed class BakedImage(SKImage image, Action<BakedImage> released)
     /// <summary>Keeps it from being let go soon.</summary>
     public void Touch() => LastFrame = BakedImages.Frame;
 
-    public SKImage Use()
+    /// <summary>The image for drawing in this frame; null while it waits its turn to go up to the graphics card.</summary>
+    public SKImage? Use()
     {
         Touch();
-        Upload();
-        return image;
+        return Upload() || isUploaded || BakedImages.Gpu is null ? image : null;
     }
 
-    /// <summary>Moves the pixels into the window's graphics context, and says whether that was still to do.</summary>
+    /// <summary>
+    /// Moves the pixels into the window's graphics context if the frame has room for it, and says whether it did.
+    /// </summary>
     public bool Upload()
     {
-        if (isUploaded || BakedImages.Gpu is not { } gpu)
+        if (isUploaded || BakedImages.Gpu is not { } gpu || !BakedImages.MayUpload(Bytes))
             return false;
         isUploaded = true;
         if (image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } texture)
@@ -40,9 +42,10 @@ sealed class BakedImage(SKImage image, Action<BakedImage> released)
     }
 
     /// <summary>The image as a shader that covers a size, which is the same at every call.</summary>
-    public SKShader UseAsShader(Vector2 size, bool repeats = false)
+    public SKShader? UseAsShader(Vector2 size, bool repeats = false)
     {
-        Use();
+        if (Use() is null)
+            return null;
         ref var shader = ref repeats ? ref repeating : ref single;
         return shader ??= image.ToShader(
             repeats ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Drawing.Smooth,

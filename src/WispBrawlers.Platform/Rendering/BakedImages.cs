@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace WispBrawlers.Platform.Rendering;
@@ -13,7 +14,18 @@ public static class BakedImages
     /// <summary>What was shown or baked within so many frames stays, whatever the budget says.</summary>
     const int SafeFrames = 2;
 
+    /// <summary>
+    /// About so much goes up to the graphics card in a frame, which on software GL takes a millisecond or so a megabyte;
+    /// more waits for the next frame. An image larger than this goes up alone.
+    /// </summary>
+    const long UploadPerFrame = 4 << 20;
+
+    /// <summary>An icon or a short text always goes up at once.</summary>
+    const long TinyBytes = 4 * 64 * 64;
+
     static readonly List<BakedImage> images = [];
+    static long uploaded;
+    static long[] ages = [];
     static long bytes;
     static long budget = Budget;
 
@@ -31,6 +43,9 @@ public static class BakedImages
 
     internal static long Frame { get; private set; }
 
+    /// <summary>Whether this frame has left out an image because enough went up to the graphics card already.</summary>
+    internal static bool HeldBack { get; private set; }
+
     internal static void Add(BakedImage image)
     {
         lock (images)
@@ -44,6 +59,7 @@ public static class BakedImages
     internal static void BeginFrame(Vector2 screenSize)
     {
         Frame++;
+        (uploaded, HeldBack) = (0, false);
         budget = (long)(Budget * Math.Max(1, screenSize.X * screenSize.Y / BudgetedPixels));
         if (bytes > budget)
             TrimTo(budget * 15 / 16, spareSince: Frame - SafeFrames);
@@ -56,6 +72,18 @@ public static class BakedImages
     {
         if (bytes + wanted > budget)
             TrimTo(Math.Max(0, budget - wanted), spareSince: Frame);
+    }
+
+    /// <summary>Whether an image of so many bytes may go up to the graphics card in this frame; if so, it is counted.</summary>
+    internal static bool MayUpload(long imageBytes)
+    {
+        if (imageBytes > TinyBytes && uploaded > 0 && uploaded + imageBytes > UploadPerFrame)
+        {
+            HeldBack = true;
+            return false;
+        }
+        uploaded += imageBytes;
+        return true;
     }
 
     /// <summary>What was baked ahead goes up an image a frame, instead of all at once when it is first shown.</summary>
@@ -75,7 +103,12 @@ public static class BakedImages
     {
         lock (images)
         {
-            images.Sort(static (a, b) => b.LastFrame.CompareTo(a.LastFrame));
+            // A worker may touch an image meanwhile, so each is sorted by the age that it had when the sort began.
+            if (ages.Length < images.Count)
+                ages = new long[images.Count * 2];
+            for (var i = 0; i < images.Count; i++)
+                ages[i] = -images[i].LastFrame;
+            ages.AsSpan(0, images.Count).Sort(CollectionsMarshal.AsSpan(images));
             while (bytes > wanted && images[^1].LastFrame < spareSince)
             {
                 bytes -= images[^1].Bytes;

@@ -4,10 +4,13 @@ using SkiaSharp;
 
 namespace WispBrawlers.Platform.Rendering;
 
-/// <summary>Shares out baking: all cores for what a frame is waiting for, and only a few for what can come later.</summary>
+/// <summary>
+/// Shares out baking: all cores for what a frame found missing, and only a few for what can come later. In a window no
+/// frame waits for the workers: what they are still baking is left out of the picture and shows a frame or so later.
+/// </summary>
 static class Bakery
 {
-    /// <summary>An image that a frame waits for is painted in bands of about so many pixels, side by side.</summary>
+    /// <summary>An image that is ordered is painted in bands of about so many pixels, side by side.</summary>
     const int PixelsPerBand = 100_000;
 
     static readonly TaskScheduler Unhurried =
@@ -15,50 +18,67 @@ static class Bakery
 
     static readonly Dictionary<object, Action> orders = [];
 
-    /// <summary>An icon or a short text: baking one takes a fraction of a millisecond.</summary>
-    const int TinyPixels = 64 * 64;
+    /// <summary>What was ordered and is not yet baked; it is not ordered again meanwhile.</summary>
+    static readonly ConcurrentDictionary<object, bool> inOven = new();
 
-    /// <summary>Drawing a frame twice has its price, so a frame first spends this long on baking small things itself.</summary>
-    static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(2);
+    /// <summary>An icon or a short text, which takes a fraction of a millisecond to bake.</summary>
+    const int SmallPixels = 128 * 128;
+
+    /// <summary>A picture with a gap in it looks unfinished, so a frame first spends this long on baking small surfaces and texts itself.</summary>
+    static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(1);
 
     static bool takesOrders;
     static long orderedBytes;
     static long? bakingSince;
 
-    /// <summary>Until <see cref="FillOrders"/>, a draw that lacks an image may order it and go on without.</summary>
+    /// <summary>Whether art that a frame found missing is still being baked.</summary>
+    public static bool IsBaking => !inOven.IsEmpty;
+
+    /// <summary>
+    /// Whether a draw that lacks an image should order it and go on without, as in a window until <see cref="SendOrders"/>.
+    /// Else it bakes the image on the spot.
+    /// </summary>
+    public static bool TakesOrders => takesOrders;
+
     public static void TakeOrders() => (takesOrders, bakingSince) = (true, null);
 
     /// <summary>
-    /// Whether a missing image of this size should be ordered, and not baked on the spot. A tiny one starts no order of
-    /// its own, however long the frame has baked: drawing the frame again would cost more than baking it.
+    /// Whether a missing surface or text of this size should be ordered, and not baked on the spot: any but a small one,
+    /// and any once the frame has baked for its patience. A new screen brings dozens, which soon add up to a frame.
     /// </summary>
-    public static bool WantsOrderFor(Vector2 pixels)
-    {
-        if (!takesOrders)
-            return false;
-        var baked = Stopwatch.GetElapsedTime(bakingSince ??= Stopwatch.GetTimestamp());
-        var area = pixels.X * pixels.Y;
-        return orders.Count > 0 || area > PixelsPerBand || (area > TinyPixels && baked > Patience);
-    }
+    public static bool WantsOrderFor(Vector2 pixels) =>
+        takesOrders && (pixels.X * pixels.Y > SmallPixels || Stopwatch.GetElapsedTime(bakingSince ??= Stopwatch.GetTimestamp()) > Patience);
 
-    /// <summary>Of several orders with one key, the first counts.</summary>
+    /// <summary>Of several orders with one key, the first counts, until it is baked.</summary>
     public static void Order(object key, Vector2 pixels, Action bake)
     {
-        if (orders.TryAdd(key, bake))
+        if (!inOven.ContainsKey(key) && orders.TryAdd(key, bake))
             orderedBytes += (long)(sizeof(uint) * pixels.X * pixels.Y);
     }
 
-    /// <summary>Bakes all that was ordered, and says whether there was anything.</summary>
-    public static bool FillOrders(Engine engine)
+    /// <summary>Hands all that the frame ordered to the workers, and says whether there was anything. Not while drawing.</summary>
+    public static bool SendOrders(Engine engine)
     {
         takesOrders = false;
         if (orders.Count == 0)
             return false;
         BakedImages.MakeRoom(orderedBytes);
         orderedBytes = 0;
-        Parallel.ForEach(Partitioner.Create(orders.Values.ToArray(), loadBalance: true), engine.Guard);
+        foreach (var (key, bake) in orders)
+            Start(engine, key, bake);
         orders.Clear();
         return true;
+    }
+
+    /// <summary>Apart, because a lambda that holds a parameter costs an object at every call of its method.</summary>
+    static void Start(Engine engine, object key, Action bake)
+    {
+        inOven[key] = true;
+        Task.Run(() =>
+        {
+            engine.Guard(bake);
+            inOven.TryRemove(key, out _);
+        });
     }
 
     public static void Later(Engine engine, Action bake) =>

@@ -95,7 +95,7 @@ public sealed class Sprite(Vector2 size, Action<SKCanvas> paint)
             return nearest;
         if (InBackground && (nearest is not null || MayAppearLate))
             Request(level);
-        else if (Bakery.WantsOrderFor(PixelsAt(level)))
+        else if (Bakery.TakesOrders)
             Order(level);
         else
             return Bake(level, inHurry: false);

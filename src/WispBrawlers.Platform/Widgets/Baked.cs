@@ -32,15 +32,14 @@ internal sealed class Baked
 
     public int BleedPixels { get; }
 
-    /// <summary>Null when it has been ordered from the <see cref="Bakery"/>, or, with <paramref name="orders"/> false, when it would have been.</summary>
-    public static Baked? Get(object look, Vector2 size, float scale, float bleed, Action<SKCanvas, SKRect> paint, bool orders = true)
+    /// <summary>Null when it has been ordered from the <see cref="Bakery"/>.</summary>
+    public static Baked? Get(object look, Vector2 size, float scale, float bleed, Action<SKCanvas, SKRect> paint)
     {
         if (cache.TryGetValue((look, size, scale), out var baked))
             return baked;
         if (!Bakery.WantsOrderFor(size * scale))
             return Bake(look, size, scale, bleed, paint, inHurry: false);
-        if (orders)
-            Order(look, size, scale, bleed, paint);
+        Order(look, size, scale, bleed, paint);
         return null;
     }
 

@@ -85,14 +85,11 @@ public class Label : Widget
         }
         else if (Text.Length > 0)
         {
-            // A new text that the frame has no time left to bake is drawn from the glyph cache, and baked by a later
-            // frame: drawing the whole frame again for it would cost more.
+            // A new text is drawn from the glyph cache until a worker has baked it.
             if (baked is null || !baked.Serves(block.Size, painter.PixelScale))
-                baked = Bake(painter.PixelScale, alignment, orders: !drawsLive);
-            if (baked is null && drawsLive)
+                baked = Bake(painter.PixelScale, alignment);
+            if (!painter.DrawBaked(baked, at, Color.White) && drawsLive)
                 DrawLive(painter, at, alignment);
-            else
-                painter.DrawBaked(baked, at, Color.White);
         }
     }
 
@@ -103,9 +100,9 @@ public class Label : Widget
         block.Draw(canvas, alignment, painter.Alpha);
     }
 
-    Baked? Bake(float scale, float alignment, bool orders) => Baked.Get(
+    Baked? Bake(float scale, float alignment) => Baked.Get(
         (Text, Style, IsPlain, alignment, block.FontSize), block.Size, scale, block.Bleed,
-        (canvas, _) => block.Draw(canvas, alignment), orders);
+        (canvas, _) => block.Draw(canvas, alignment));
 
     TextBlock Fitted(Vector2 box)
     {

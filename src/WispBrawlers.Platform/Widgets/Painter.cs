@@ -87,12 +87,14 @@ public sealed class Painter
             DrawStretched(baked, ends!.Value, MathF.Round((size.X - painted.X) * scale), color ?? Color.White);
     }
 
-    internal void DrawBaked(Baked? baked, Vector2 at, Color color)
+    /// <summary>Says whether it was drawn: in a window an image may still wait its turn to go up to the graphics card.</summary>
+    internal bool DrawBaked(Baked? baked, Vector2 at, Color color)
     {
-        if (baked?.Image is not { } image)
-            return;
+        if (baked?.Image?.Use() is not { } image)
+            return false;
         var (canvas, sampling) = PlaceBaked(baked, at);
-        canvas.DrawImage(image.Use(), 0, 0, sampling, Drawing.Tinted(Shade(color)));
+        canvas.DrawImage(image, 0, 0, sampling, Drawing.Tinted(Shade(color)));
+        return true;
     }
 
     /// <summary>Where a surface is painted to be stretched: both ends, some pixels between, and never narrower than high.</summary>
@@ -105,9 +107,8 @@ public sealed class Painter
     /// <param name="color">Multiplies the surface.</param>
     void DrawStretched(Baked? baked, float ends, float wider, Color color)
     {
-        if (baked?.Image is not { } shown)
+        if (baked?.Image?.Use() is not { } image)
             return;
-        var image = shown.Use();
         var (canvas, sampling) = PlaceBaked(baked, Vector2.Zero);
         var side = Math.Min((int)MathF.Ceiling(ends * baked.Scale) + baked.BleedPixels, (image.Width - 1) / 2);
         var middle = new SKRectI(side, 0, image.Width - side, image.Height);

@@ -11,6 +11,9 @@ public sealed class BenchVerb : IVerb
 
     const double FrameOverFloor = 1.25;
 
+    /// <summary>A first picture may take one frame at 60 a second, and now and then two.</summary>
+    const double FirstPictureP99 = 16.6, FirstPictureWorst = 33;
+
     /// <summary>Memory is watched over so many drawn fights, after some that fill the caches, as the mean of each stretch.</summary>
     const int Fights = 50, SettlingFights = 10, Stretch = 10;
 
@@ -48,9 +51,15 @@ public sealed class BenchVerb : IVerb
         Shown("First loads", $"menu {menuLoad.TotalMilliseconds:F0} ms, battle {battleLoad.TotalMilliseconds:F0} ms");
         var floor = Shown("Floor", window.Floor());
         var frames = Each<IFrameScenario, Timings>(window.Frames);
-        var screens = Shown("First picture of a screen", window.Screens());
+        var openings = window.Screens();
+        var screens = Shown("First picture of a screen", new Timings(openings.Select(opening => opening.Longest)));
+        var late = openings.Select(opening => opening.Frames - 1).Order().ToList();
+        Console.WriteLine($"Frames that a screen's art came late: median {late[late.Count / 2]}, worst {late[^1]}");
+        foreach (var slow in openings.Where(opening => opening.Longest.TotalMilliseconds > FirstPictureP99).OrderByDescending(opening => opening.Longest))
+            Console.WriteLine($"  {slow.Name}: {slow.Longest.TotalMilliseconds:F1} ms over {slow.Frames} frames");
         var parade = window.Fights(SettlingFights + Fights);
         var loads = Shown("Further loads", new Timings(parade.Select(fight => fight.Load)));
+        var appearances = Shown($"First appearance in a fight ({window.Appearances.Count})", new Timings(window.Appearances));
         var memory = parade.Skip(SettlingFights).Select(fight => fight.Memory / Megabyte).ToList();
         Shown($"Memory over {Fights} fights", string.Join(' ', memory.Chunk(Stretch).Select(stretch => $"{stretch.Average():F0}")) + " MB");
         var fights = Each<IFightScenario, FightCost>(FightCost.Measure);
@@ -66,6 +75,10 @@ public sealed class BenchVerb : IVerb
         card.Add("startMs", start.Median, atMost: 1000);
         card.Add("sceneLoadMs", Math.Max(loads.Worst, Math.Max(menuLoad.TotalMilliseconds, battleLoad.TotalMilliseconds)), atMost: 250);
         card.Add("screenOpenMs", screens.Median);
+        card.Add("screenFirstP99Ms", screens.P99, atMost: FirstPictureP99);
+        card.Add("screenFirstWorstMs", screens.Worst, atMost: FirstPictureWorst);
+        card.Add("fightFirstP99Ms", appearances.P99, atMost: FirstPictureP99);
+        card.Add("fightFirstWorstMs", appearances.Worst, atMost: FirstPictureWorst);
         card.Add("peakMb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, atMost: 400);
         card.Add("growthMb", fights.Max(cost => (double?)cost.GrowthMb), atMost: 2);
         card.Add("processGrowthMb", memory.TakeLast(Stretch).Average() - memory.Take(Stretch).Average(), atMost: 10);

@@ -19,11 +19,26 @@ sealed class WindowBench : IDisposable
     /// <summary>Long enough for the workers to bake what appears late.</summary>
     const int GlanceFrames = 12;
 
+    /// <summary>A picture that leaves out art still being baked is timed with those after it, until it is whole or so many.</summary>
+    const int MostLateFrames = 30;
+
     static readonly TimeSpan TickLength = TimeSpan.FromSeconds(Time.RealDelta);
 
     readonly GameWindow window = new(Game.Title, vsync: false);
     readonly TestServer server = new();
     readonly AudioOutput? speakers = AudioOutput.OpenOrPretend();
+
+    /// <summary>What the pool has put on a drawn field in this run, by name: skill objects and effects.</summary>
+    readonly HashSet<string> shownKinds = [];
+
+    /// <summary>The frames of the appearance being timed, from the one that first shows it until the picture is whole.</summary>
+    List<TimeSpan>? appearing;
+
+    /// <summary>
+    /// For each first appearance in a fight, of a pair of heroes or of a kind of skill object or effect: the longest frame
+    /// from the one that first shows it until all of it is shown.
+    /// </summary>
+    public List<TimeSpan> Appearances { get; } = [];
 
     public WindowBench() => window.Show();
 
@@ -47,21 +62,32 @@ sealed class WindowBench : IDisposable
         Game.WarmUp();
         using var game = Sized(TestGame.Start(Services(server.Services())));
         Play(game, (int)(StartUpScene.ShownSeconds * Engine.TicksPerSecond) - GlanceFrames);
-        var menu = Load(game, SceneNames.Menu);
+        var menu = Load(game, SceneNames.Menu).Load;
         Play(game, GlanceFrames);
         game.HandOverFight();
-        return (menu, Load(game, SceneNames.GamePlay));
+        return (menu, Load(game, SceneNames.GamePlay).Load);
     }
 
-    /// <summary>Opens every screen of the gallery, and times the first picture of each.</summary>
-    public Timings Screens() => new(Discovery.All<ScreenGroup>().SelectMany(group => group.Screens()).Select(screen =>
+    /// <summary>
+    /// Opens every screen of the gallery, and times the first picture of each: the longest frame from the first until
+    /// all of the screen is shown.
+    /// </summary>
+    public List<ScreenOpening> Screens() => [.. Discovery.All<ScreenGroup>().SelectMany(group => group.Screens()).Select(screen =>
     {
         using var game = NewGame(screen.Services?.Invoke());
         screen.Show(game);
-        return Play(game, GlanceFrames)[0];
-    }));
+        var frames = new List<TimeSpan>();
+        do
+            frames.AddRange(Play(game, 1));
+        while (!game.Engine.PictureIsWhole && frames.Count < MostLateFrames);
+        Play(game, Math.Max(0, GlanceFrames - frames.Count));
+        return new ScreenOpening(screen.Name, frames.Max(), frames.Count);
+    })];
 
-    /// <summary>Loads and shows one fight after another between ever different heroes, and says what memory each left in use.</summary>
+    /// <summary>
+    /// Loads and shows one fight after another between ever different heroes, with their powers cast, and says what memory
+    /// each left in use. The first pictures of each fight and of each new kind of skill object or effect are timed alone.
+    /// </summary>
     public List<(TimeSpan Load, long Memory)> Fights(int count)
     {
         using var game = NewGame();
@@ -70,10 +96,24 @@ sealed class WindowBench : IDisposable
         {
             game.Device.ReleaseAll();
             game.HandOverFight(hero: 2 * fight % heroes, enemy: (2 * fight + heroes / 2 + 1) % heroes);
-            var load = Load(game, SceneNames.GamePlay);
+            var (load, firstPicture) = Load(game, SceneNames.GamePlay);
+            if (game.Engine.PictureIsWhole)
+                Appearances.Add(firstPicture);
+            else
+                appearing = [firstPicture];
             game.RunUntil(() => game.Match.isStartMatch);
             var bot = new FightBot(game, seed: fight);
-            Play(game, GlanceFrames, _ => bot.Play(seconds: 0.5));
+            for (var glance = 0; glance < GlanceFrames; glance++)
+            {
+                if (glance == GlanceFrames / 4)
+                    game.Cast(game.Hero, Control.Power1);
+                else if (glance == GlanceFrames / 2)
+                    game.Cast(game.Hero, Control.Power2);
+                else if (glance > 0)
+                    bot.Play(seconds: 0.5);
+                Play(game, 1, watches: true);
+            }
+            EndAppearance();
             return (load, Environment.WorkingSet);
         })];
     }
@@ -96,8 +136,8 @@ sealed class WindowBench : IDisposable
         return game;
     }
 
-    /// <summary>The time from asking for a scene to its first picture.</summary>
-    TimeSpan Load(TestGame game, string scene)
+    /// <summary>The time from asking for a scene to its first picture, and the time of drawing that picture alone.</summary>
+    (TimeSpan Load, TimeSpan FirstPicture) Load(TestGame game, string scene)
     {
         var leaving = Scene.Root;
         var start = Stopwatch.GetTimestamp();
@@ -105,20 +145,22 @@ sealed class WindowBench : IDisposable
         for (game.Tick(); Scene.Root == leaving; game.Tick())
             Thread.Sleep(1);
         game.Tick();
+        var drawing = Stopwatch.GetTimestamp();
         game.Engine.Draw(window.BeginFrame());
         window.Present(waitForGpu: true);
-        return Stopwatch.GetElapsedTime(start);
+        return (Stopwatch.GetElapsedTime(start), Stopwatch.GetElapsedTime(drawing));
     }
 
-    List<TimeSpan> Play(TestGame game, int frames, Action<int>? drive = null) => Show(game.Engine, frames, frame =>
+    /// <param name="watches">Times the first appearances of skill objects and effects.</param>
+    List<TimeSpan> Play(TestGame game, int frames, Action<int>? drive = null, bool watches = false) => Show(game.Engine, frames, frame =>
     {
         drive?.Invoke(frame);
         game.Tick();
         game.Engine.Draw(window.BeginFrame());
-    });
+    }, watches);
 
     // Frames come at the game's own pace, so that the workers that bake art get the time they would get in play.
-    List<TimeSpan> Show(Engine engine, int frames, Action<int> draw)
+    List<TimeSpan> Show(Engine engine, int frames, Action<int> draw, bool watches = false)
     {
         var events = new WindowEvents(window, engine);
         var samples = new List<TimeSpan>(frames);
@@ -129,9 +171,36 @@ sealed class WindowBench : IDisposable
             draw(frame);
             window.Present(waitForGpu: true);
             samples.Add(Stopwatch.GetElapsedTime(start));
+            if (watches)
+                Watch(engine, samples[^1]);
             if (samples[^1] < TickLength)
                 Thread.Sleep(TickLength - samples[^1]);
         }
         return samples;
     }
+
+    /// <summary>Starts timing an appearance at a frame that shows a kind of pooled object for the first time in the run.</summary>
+    void Watch(Engine engine, TimeSpan frame)
+    {
+        var fresh = false;
+        foreach (var node in Pool.Spawned)
+            fresh |= node.IsActiveInScene && shownKinds.Add(node.Name);
+        if (fresh)
+            EndAppearance();
+        if (appearing is null && !fresh)
+            return;
+        (appearing ??= []).Add(frame);
+        if (engine.PictureIsWhole || appearing.Count >= MostLateFrames)
+            EndAppearance();
+    }
+
+    void EndAppearance()
+    {
+        if (appearing is { Count: > 0 })
+            Appearances.Add(appearing.Max());
+        appearing = null;
+    }
 }
+
+/// <summary>A screen's first picture: the longest frame until all of it was shown, and how many frames that took.</summary>
+sealed record ScreenOpening(string Name, TimeSpan Longest, int Frames);

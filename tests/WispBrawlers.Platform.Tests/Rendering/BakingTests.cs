@@ -1,0 +1,98 @@
+using SkiaSharp;
+
+namespace WispBrawlers.Platform.Tests.Rendering;
+
+/// <summary>In a window, workers bake the art that a frame finds missing, and the frames go on without it meanwhile.</summary>
+public sealed class BakingTests : IDisposable
+{
+    static readonly SKRectI Area = SKRectI.Create(20, 20, 200, 200);
+    static readonly Vector2 InArea = new(120, 120);
+
+    readonly HeadlessRun run = new(new EngineServices { BakesInBackground = true });
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void A_frame_leaves_out_art_still_being_baked_draws_a_new_text_live_and_later_shows_the_art_as_its_vectors_draw()
+    {
+        // Each test makes its own sprite, so that nothing has been baked for it yet.
+        var art = new Sprite(new Vector2(50), PaintArt);
+        var text = new Label("Ready", new TextStyle { Size = 40, Color = Color.White }).Sized(300, 60).At(Anchor.TopLeft, 400, 20);
+        Scene.Add(new Canvas(new Image(art).Sized(Area.Width, Area.Height).At(Anchor.TopLeft, Area.Left, Area.Top), text));
+
+        using var first = run.Picture();
+        Assert.False(run.Engine.PictureIsWhole);
+        Assert.True(IsBlack(first, Area), "the art is left out of the first picture");
+        Assert.False(IsBlack(first, SKRectI.Create(400, 20, 300, 60)), "the text shows in the first picture");
+
+        using var whole = WholePicture();
+        using var live = SKSurface.Create(new SKImageInfo(1280, 720));
+        live.Canvas.Clear(SKColors.Black);
+        live.Canvas.Translate(Area.Left, Area.Top);
+        live.Canvas.Scale(Area.Width / art.Size.X);
+        art.Paint(live.Canvas);
+        using var drawnLive = live.Snapshot();
+        Assert.True(Differs(whole, drawnLive, Area) <= 2, "the baked art is the art drawn live");
+    }
+
+    [Fact]
+    public void A_button_takes_clicks_and_keys_from_its_first_frame_while_its_art_is_still_to_come()
+    {
+        var clicks = 0;
+        var art = new Sprite(new Vector2(50), PaintArt);
+        var button = new Button(() => clicks++, new Image(art).Stretched()).Bound(KeyCode.Z);
+        Scene.Add(new Canvas(button.Sized(Area.Width, Area.Height).At(Anchor.TopLeft, Area.Left, Area.Top)));
+
+        using (run.Picture())
+            Assert.False(run.Engine.PictureIsWhole);
+        run.ClickAt(InArea);
+        run.Tap(KeyCode.Z);
+
+        Assert.Equal(2, clicks);
+        using (WholePicture())
+            run.ClickAt(InArea);
+        Assert.Equal(3, clicks);
+    }
+
+    static void PaintArt(SKCanvas canvas)
+    {
+        using var paint = new SKPaint { Color = SKColors.OrangeRed, IsAntialias = true };
+        canvas.DrawRect(5, 5, 40, 20, paint);
+        paint.Color = SKColors.DeepSkyBlue;
+        canvas.DrawCircle(25, 33, 14.3f, paint);
+    }
+
+    /// <summary>Draws frames as a window does, each a tick apart, until one shows all that is asked of it.</summary>
+    SKImage WholePicture()
+    {
+        for (var frame = 0; frame < 10 * Engine.TicksPerSecond; frame++)
+        {
+            var picture = run.Picture();
+            if (run.Engine.PictureIsWhole)
+                return picture;
+            picture.Dispose();
+            run.Tick();
+            Thread.Sleep(TimeSpan.FromSeconds(Time.RealDelta));
+        }
+        throw new TimeoutException("The workers never finished the picture.");
+    }
+
+    static bool IsBlack(SKImage image, SKRectI area) => Differs(image, null, area) == 0;
+
+    /// <summary>The largest difference of a colour channel within the area, against another picture or against black.</summary>
+    static int Differs(SKImage image, SKImage? other, SKRectI area)
+    {
+        using var pixels = image.PeekPixels();
+        using var otherPixels = other?.PeekPixels();
+        var most = 0;
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            for (var x = area.Left; x < area.Right; x++)
+            {
+                var (a, b) = (pixels.GetPixelColor(x, y), otherPixels?.GetPixelColor(x, y) ?? SKColors.Black);
+                most = Math.Max(most, Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))));
+            }
+        }
+        return most;
+    }
+}
