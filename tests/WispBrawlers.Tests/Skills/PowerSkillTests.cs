@@ -174,6 +174,7 @@ public sealed class PowerSkillTests
         game.Tick(2);
 
         Assert.Equal(0, game.Enemy.Hp);
+        Assert.Equal(GameManager.LoudMusic, game.Match.audioMusic.Volume); // Back to the fight's level, no louder.
     }
 
     [Theory]
