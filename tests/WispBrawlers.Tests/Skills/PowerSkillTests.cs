@@ -169,7 +169,7 @@ public sealed class PowerSkillTests
 
         game.Match.skillDestroy.Open();
         game.Tick();
-        Assert.Equal(0.2f, game.Match.audioMusic.Volume);
+        Assert.Equal(GameManager.QuietMusic, game.Match.audioMusic.Volume);
         game.RunUntil(() => !game.IsOpen<SkillDestroyAll>());
         game.Tick(2);
 
