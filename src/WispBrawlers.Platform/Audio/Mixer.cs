@@ -16,8 +16,15 @@ public sealed class Mixer
     /// <summary>The limiter lets no sample past this.</summary>
     public const float Ceiling = 0.95f;
 
-    /// <summary>Where the effects together are held: above the loudest single one, with room left for the music.</summary>
-    public const float EffectsCeiling = 0.6f;
+    /// <summary>
+    /// What the effects are scaled by before they are summed with the music. Written to peak at 0.2 to 0.6, the loudest is
+    /// heard at about 0.3, so both sides' ultimates at once, which peak at about three times that, are held under
+    /// <see cref="EffectsCeiling"/> by no more than 2 dB.
+    /// </summary>
+    public const float EffectsGain = 0.5f;
+
+    /// <summary>Where the effects together are held, with room left for the music under <see cref="Ceiling"/>.</summary>
+    public const float EffectsCeiling = 0.85f;
 
     internal const int BlockFrames = 256;
 
@@ -49,6 +56,8 @@ public sealed class Mixer
                     playing.RemoveAt(i);
             }
 
+            foreach (ref var sample in effectsBlock)
+                sample *= EffectsGain;
             effectsLimiter.Process(effectsBlock);
             for (var i = 0; i < block.Length; i++)
                 block[i] += effectsBlock[i];

@@ -3,7 +3,12 @@ namespace WispBrawlers.Battle;
 /// <summary>The hub of the battle scene: builds the match, runs it from intro to result, and serves the fighters.</summary>
 public sealed partial class GameManager : Singleton<GameManager>
 {
-    const float QuietMusic = 0.2f, LoudMusic = 0.7f;
+    /// <summary>The music's volume in a fight, which leaves a single effect sitting above it.</summary>
+    public const float LoudMusic = 0.36f;
+
+    /// <summary>Before the fight, and while a finisher cuts in: about 11 dB under <see cref="LoudMusic"/>.</summary>
+    public const float QuietMusic = 0.1f;
+
     const float GiantScale = 1.2f;
 
     /// <summary>The fight runs: HUD, timers, controls and AI.</summary>

@@ -56,25 +56,26 @@ public sealed class MixTests
         using var game = TestGame.Bare(new EngineServices { Mixer = mixer }).WithPlayerLoaded();
         var music = Scene.Add(new Node()).Add(Sfx.MusicSource());
         var battle = Playlist.Battle.Select(Sounds.Get).ToArray();
-        // Each side's ultimate, the other a few frames behind: the wind-up and its cry, the launch, and the landing.
+        // The loudest pair of ultimates, Glimbor's roar and big blast against Tavish's drum and thunder, the other a few
+        // frames behind: the wind-up and its cry, the launch, and the landing, with the destruction finisher on top.
         string[][] hero =
         [
-            ["fighter/power-charge", "voice/braxo/cast"],
-            ["fighter/power-fire", "skill/launch-heavy", "voice/braxo/ultimate"],
-            ["skill/blast-big", "skill/finisher", "fighter/hurt", "voice/korvath/hurt"],
+            ["fighter/power-charge", "voice/skarn/cast"],
+            ["fighter/power-fire", "skill/roar", "voice/skarn/ultimate"],
+            ["skill/blast-big", "skill/finisher", "fighter/hurt", "voice/tavish/hurt"],
         ];
         string[][] enemy =
         [
-            ["fighter/power-charge", "voice/korvath/cast"],
-            ["fighter/power-fire", "skill/launch-fire", "voice/korvath/ultimate"],
-            ["skill/slam", "skill/thunder", "fighter/hurt", "voice/braxo/hurt"],
+            ["fighter/power-charge", "voice/tavish/cast"],
+            ["fighter/power-fire", "skill/drum", "voice/tavish/ultimate"],
+            ["skill/thunder", "fighter/hurt", "voice/skarn/hurt"],
         ];
         foreach (var clip in battle.Concat(hero.Concat(enemy).SelectMany(names => names).Select(Sounds.Get)))
             clip.Render(0);
 
         foreach (var piece in battle)
         {
-            music.Volume = 0.7f;
+            music.Volume = GameManager.LoudMusic;
             music.Play(piece);
             var tape = new Tape(mixer, game);
             tape.Run(2);
@@ -91,23 +92,30 @@ public sealed class MixTests
             tape.Run(1);
 
             var cut = -20 * MathF.Log10(tape.LeastGain);
+            var effectsCut = -20 * MathF.Log10(tape.LeastEffectsGain);
             Assert.True(before > 0.99f, $"{piece} alone is limited");
             Assert.True(cut <= 3, $"Under {piece} the limiter cuts {cut:F1} dB");
+            Assert.True(effectsCut <= 3, $"Over {piece} the effects are cut by {effectsCut:F1} dB");
             Assert.True(tape.Peak <= Mixer.Ceiling + 1e-4f, $"Under {piece} the mix peaks at {tape.Peak}");
         }
+
+        // The room is not bought by burying the effects: a big blast alone still sits above the fight's music.
+        var musicLoudness = battle.Average(piece => Loudness.Integrated(Scale(piece.Render(30), GameManager.LoudMusic)));
+        var blast = Sounds.Get("skill/blast-big");
+        var above = Loudness.Integrated(Scale(blast.Render(blast.Length), Mixer.EffectsGain)) - musicLoudness;
+        Assert.True(above > 1, $"A big blast sits {above:+0.0;-0.0} LU against the fight's music");
     }
 
     [Fact]
     public void A_menu_jingle_sits_close_to_the_menu_music()
     {
         using var game = TestGame.Bare().WithPlayerLoaded();
-        const float menuMusicVolume = 0.4f;
-        var music = Playlist.Menu.Average(name => Loudness.Integrated(Scale(Sounds.Get(name).Render(30), menuMusicVolume)));
+        var music = Playlist.Menu.Average(name => Loudness.Integrated(Scale(Sounds.Get(name).Render(30), SoundController.MusicVolume)));
 
         var jingles = new[] { "reward/prize", "reward/coins", "reward/gem", "reward/gift", "reward/pack", "reward/level-up", "ui/versus", "ui/saga-clear" };
         var far = from name in jingles
                   let clip = Sounds.Get(name)
-                  let gap = Loudness.Integrated(clip.Render(clip.Length)) - music
+                  let gap = Loudness.Integrated(Scale(clip.Render(clip.Length), Mixer.EffectsGain)) - music
                   where Math.Abs(gap) > 6
                   select $"{name} {gap:+0.0;-0.0} LU";
         Assert.Empty(far);
@@ -149,6 +157,8 @@ public sealed class MixTests
 
         public float LeastGain { get; private set; } = 1;
 
+        public float LeastEffectsGain { get; private set; } = 1;
+
         public float Peak => samples.Max(Math.Abs);
 
         public double Seconds => samples.Count / (double)(Mixer.SampleRate * Mixer.Channels);
@@ -169,6 +179,7 @@ public sealed class MixTests
                 mixer.Mix(block);
                 samples.AddRange(block);
                 LeastGain = MathF.Min(LeastGain, mixer.TakeLeastGain());
+                LeastEffectsGain = MathF.Min(LeastEffectsGain, mixer.TakeLeastEffectsGain());
             }
         }
 

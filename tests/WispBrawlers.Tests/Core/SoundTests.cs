@@ -45,7 +45,7 @@ public sealed class SoundTests
             Sounds.Play(blast);
 
         Assert.InRange(PeakOver(seconds: 4), 0.55f, Mixer.EffectsCeiling + 1e-5f);
-        Assert.InRange(PeakOver(seconds: 1), 0.2f, 0.35f);
+        Assert.InRange(PeakOver(seconds: 1), 0.2f * Mixer.EffectsGain, 0.35f * Mixer.EffectsGain); // The hum alone, at its own level.
         hum.Node.Active = false;
         PeakOver(seconds: 0.2f); // Its release.
         Assert.Equal(0, PeakOver(seconds: 1));
@@ -135,9 +135,9 @@ public sealed class SoundTests
             menu.PlaySoundShopHero(hero);
             Assert.True(menu.audioSound.IsPlaying);
         }
-        Assert.Equal((true, 0.2f), (menu.audioMusic.IsPlaying, menu.audioMusic.Volume));
+        Assert.Equal((true, SoundController.MusicVolumeUnderVoices), (menu.audioMusic.IsPlaying, menu.audioMusic.Volume));
         menu.SetVolumeMusicOnBackShopHero();
-        Assert.Equal(0.4f, menu.audioMusic.Volume);
+        Assert.Equal(SoundController.MusicVolume, menu.audioMusic.Volume);
     }
 
     static T Add<T>() where T : Component, new() => Scene.Add(new Node()).Add<T>();

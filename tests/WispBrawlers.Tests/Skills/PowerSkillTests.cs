@@ -169,11 +169,12 @@ public sealed class PowerSkillTests
 
         game.Match.skillDestroy.Open();
         game.Tick();
-        Assert.Equal(0.2f, game.Match.audioMusic.Volume);
+        Assert.Equal(GameManager.QuietMusic, game.Match.audioMusic.Volume);
         game.RunUntil(() => !game.IsOpen<SkillDestroyAll>());
         game.Tick(2);
 
         Assert.Equal(0, game.Enemy.Hp);
+        Assert.Equal(GameManager.LoudMusic, game.Match.audioMusic.Volume); // Back to the fight's level, no louder.
     }
 
     [Theory]

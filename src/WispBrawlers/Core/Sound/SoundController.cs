@@ -3,8 +3,10 @@ namespace WispBrawlers.Core.Sound;
 /// <summary>The menu's music, clicks, jingles and roster voices.</summary>
 public sealed class SoundController : Singleton<SoundController>
 {
-    const float MusicVolume = 0.4f;
-    const float MusicVolumeUnderVoices = 0.2f;
+    /// <summary>As loud as the fight's music, with the jingles sitting level with it.</summary>
+    public const float MusicVolume = 0.3f;
+
+    public const float MusicVolumeUnderVoices = 0.15f;
 
     public readonly AudioSource audioMusic = Sfx.MusicSource();
     public readonly AudioSource audioSound = new();

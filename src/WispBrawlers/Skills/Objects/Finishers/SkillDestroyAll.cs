@@ -19,7 +19,7 @@ public sealed class SkillDestroyAll : FormBase<SkillDestroyAllView>
     public float danhoi = 100, timeDanhoi = 0.2f;
 
     /// <summary>The music's volume during the cut-in and after it.</summary>
-    public float volume1 = 0.2f, volume2 = 0.7f;
+    public float volume1 = GameManager.QuietMusic, volume2 = GameManager.LoudMusic;
 
     public AudioSource? strikeSound;
 
