@@ -88,4 +88,20 @@ public sealed class FlashSaleTests
         game.Run(seconds: 3.5);
         Assert.False(game.Shows("recruited"));
     }
+
+    [Fact]
+    public void A_sold_out_card_shows_its_banner_in_place_of_the_stock_bar()
+    {
+        using var game = TestGame.Bare().WithPlayerLoaded();
+        var card = new HeroFlashSale(() => { });
+        Scene.Add(new Canvas(card));
+        card.Show(tier: 0);
+        var bar = card.Find<Bar>()!;
+
+        card.ShowStock(stock: 9, openingStock: 99, secondsLeft: 100);
+        Assert.Equal((true, false), (bar.IsActiveInScene, card.btnOver.IsActiveInScene));
+        card.ShowStock(stock: 0, openingStock: 99, secondsLeft: 100);
+        Assert.Equal((false, true), (bar.IsActiveInScene, card.btnOver.IsActiveInScene));
+        Assert.True(game.Shows("Already 99 sold"));
+    }
 }
