@@ -3,6 +3,7 @@ namespace WispBrawlers.Rig;
 public sealed partial class TestGame
 {
     /// <summary>Clicks a widget and, as an impatient player does, the same spot again. Then it pauses for a moment.</summary>
+    /// <remarks>A purchase sheet that the clicks bring up is confirmed the same way.</remarks>
     public void ClickTwice(Widget widget)
     {
         Click(widget);
@@ -10,5 +11,26 @@ public sealed partial class TestGame
         Run(seconds: 0.1);
         ClickAt(spot);
         Run(seconds: 0.6);
+        if (OpenSheet() is { } sheet)
+            ClickTwice(sheet.Confirm);
     }
+
+    /// <summary>Clicks a price and confirms the store's sheet.</summary>
+    public void Buy(Widget price)
+    {
+        Click(price);
+        ConfirmPurchase();
+    }
+
+    /// <summary>Clicks the button of that text or name, and confirms the store's sheet.</summary>
+    public void Buy(string button)
+    {
+        Click(button);
+        ConfirmPurchase();
+    }
+
+    /// <summary>Confirms the purchase sheet that stands.</summary>
+    public void ConfirmPurchase() => ClickAt(Reach(() => OpenSheet()?.Confirm, "The purchase sheet").ScreenCenter);
+
+    static PurchaseSheet? OpenSheet() => Forms.Find<PurchaseSheet>() is { isOpened: true, IsClosing: false } sheet ? sheet : null;
 }
