@@ -15,22 +15,33 @@ public sealed partial class TestGame
             ClickTwice(sheet.Confirm);
     }
 
-    /// <summary>Clicks a price and confirms the store's sheet.</summary>
+    /// <summary>Clicks a widget and confirms the store's sheet if the click brings one up, as a paid step does.</summary>
     public void Buy(Widget price)
     {
         Click(price);
-        ConfirmPurchase();
+        ConfirmIfAsked();
     }
 
-    /// <summary>Clicks the button of that text or name, and confirms the store's sheet.</summary>
+    /// <summary>Clicks the button of that text or name, and confirms the store's sheet if one comes up.</summary>
     public void Buy(string button)
     {
         Click(button);
-        ConfirmPurchase();
+        ConfirmIfAsked();
+    }
+
+    /// <summary>Confirms the store's sheet if one stands.</summary>
+    public void ConfirmIfAsked()
+    {
+        if (OpenSheet() is not null)
+            ConfirmPurchase();
     }
 
     /// <summary>Confirms the purchase sheet that stands.</summary>
-    public void ConfirmPurchase() => ClickAt(Reach(() => OpenSheet()?.Confirm, "The purchase sheet").ScreenCenter);
+    public void ConfirmPurchase()
+    {
+        ClickAt(Reach(() => OpenSheet()?.Confirm, "The purchase sheet").ScreenCenter);
+        RunUntil(() => Forms.Find<PurchaseSheet>() is not { isOpened: true }, withinSeconds: 2, "the purchase sheet goes");
+    }
 
     static PurchaseSheet? OpenSheet() => Forms.Find<PurchaseSheet>() is { isOpened: true, IsClosing: false } sheet ? sheet : null;
 }

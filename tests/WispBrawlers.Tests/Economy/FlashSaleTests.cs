@@ -19,7 +19,7 @@ public sealed class FlashSaleTests
             {
                 var gained = Holdings.GainedBy(() =>
                 {
-                    game.Click(offer.btnBuy);
+                    game.Buy(offer.btnBuy);
                     game.Menu.formFlashSale.BuyHero(slot);
                 });
                 game.Run(seconds: 1);

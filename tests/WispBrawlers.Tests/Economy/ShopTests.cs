@@ -76,7 +76,7 @@ public sealed class ShopTests
         game.Match.formShop.OpenAt(FormShop.GemsTab);
         game.Run(seconds: 0.6);
 
-        var gained = Holdings.GainedBy(() => game.Click(nameof(IAP_Product.vbr_crystal2)));
+        var gained = Holdings.GainedBy(() => game.Buy(nameof(IAP_Product.vbr_crystal2)));
         game.Back();
 
         Assert.Equal(2 * ShopShelf.Gems.Amounts[1], gained.Gems);

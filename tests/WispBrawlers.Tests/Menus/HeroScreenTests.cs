@@ -168,7 +168,7 @@ public sealed class HeroScreenTests
         game.Run(1.6);
         game.LookAt(StoreHero);
         Assert.True(game.Shows(CC_IAP.current.Localized(IAP_Product.vbr_ranks_char)) && game.Shows(Key.StoreIsFree));
-        game.Click(Key.HeroUnlock);
+        game.Buy(Key.HeroUnlock.Text());
         game.Run(3);
         game.LookAt(EventHero);
         DataCache.GetDataChar();

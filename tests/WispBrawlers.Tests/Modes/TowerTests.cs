@@ -38,7 +38,7 @@ public sealed class TowerTests
 
         game.Click(Key.TryMore);
         game.WaitForMenu().WaitForEntrance<FormTowerMode>();
-        game.Click("Join");
+        game.Buy("Join");
         game.WaitForEntrance<PopupReadyFightPCMode>();
         Assert.Equal(3, game.Tower.lstItemsCurrent.Count);
         game.Click(Key.Fight);
@@ -94,7 +94,7 @@ public sealed class TowerTests
         for (var join = 0; join < 3; join++)
         {
             game.VisitTower();
-            game.Click("Join");
+            game.Buy("Join");
             game.WaitFor<FormSelectHeroStory>();
             bought.Add(CC_Interface.current.productID);
             game.EnterMenu();
@@ -134,7 +134,7 @@ public sealed class TowerTests
         using var game = TestGame.InFight(mode: GameMode.PowerChallenge);
         game.Defeat(game.Hero);
         game.WaitFor<FormSaveMe>();
-        game.Click(nameof(IAP_Product.vbr_rebornsurvivalchallenge));
+        game.Buy(nameof(IAP_Product.vbr_rebornsurvivalchallenge));
         game.Click(Key.Fight);
         Assert.Equal(game.Hero.MaxHp, game.Hero.Hp);
         Assert.Equal(VariableSystem.ReturnPoint(IAP_Product.vbr_rebornsurvivalchallenge), VariableSystem.PointBuyIAP);
