@@ -7,6 +7,11 @@ public sealed class ServiceScreens : ScreenGroup
 {
     public override IEnumerable<ScreenShot> Screens() =>
     [
+        InMenu(nameof(PurchaseSheet), menu =>
+        {
+            menu.formFlashSale.Open();
+            CC_Interface.current.PurchaseItem(IAP_Product.vbr_rankss_char_sale);
+        }),
         new("HouseCard", _ => HouseCard.Open(isRewarded: false, closed: _ => { }, new HouseTip(Number: 1, HeroId: 4))),
         new("HouseCard-rewarded", _ => HouseCard.Open(isRewarded: true, closed: _ => { }, new HouseTip(Number: 5, HeroId: 0)), SettleSeconds: 2),
         new("HouseRectangle", _ =>
