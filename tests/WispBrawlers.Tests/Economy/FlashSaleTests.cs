@@ -19,7 +19,10 @@ public sealed class FlashSaleTests
             {
                 var gained = Holdings.GainedBy(() =>
                 {
-                    game.Buy(offer.btnBuy);
+                    game.Click(offer.btnBuy);
+                    var hero = HeroTable.Heroes[offer.idHero];
+                    Assert.True(game.Shows(Key.PurchaseTitle) && game.Shows(hero.name) && !game.Shows(Key.PurchaseHero.Text(hero.rank)));
+                    game.ConfirmPurchase();
                     game.Menu.formFlashSale.BuyHero(slot);
                 });
                 game.Run(seconds: 1);

@@ -168,7 +168,10 @@ public sealed class HeroScreenTests
         game.Run(1.6);
         game.LookAt(StoreHero);
         Assert.True(game.Shows(CC_IAP.current.Localized(IAP_Product.vbr_ranks_char)) && game.Shows(Key.StoreIsFree));
-        game.Buy(Key.HeroUnlock.Text());
+        game.Click(Key.HeroUnlock);
+        var hero = HeroTable.Heroes[StoreHero];
+        Assert.True(game.Shows(Key.PurchaseTitle) && game.Shows(hero.name) && !game.Shows(Key.PurchaseHero.Text(hero.rank)));
+        game.ConfirmPurchase();
         game.Run(3);
         game.LookAt(EventHero);
         DataCache.GetDataChar();

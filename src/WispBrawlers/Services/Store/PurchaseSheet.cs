@@ -22,7 +22,7 @@ public sealed class PurchaseSheet : FormBase
         sheet.Product = CC_IAP.current.idProductIAP.FirstOrDefault(entry => entry.idAndroid == listing.Id) is { } entry
             ? Enum.Parse<IAP_Product>(entry.idProd)
             : IAP_Product.None;
-        sheet.product.Say(Title(sheet.Product));
+        sheet.product.Say(PurchaseRoutes.Find(sheet.Product)?.Screen.Naming(sheet.Product) ?? Title(sheet.Product));
         sheet.price.Text = listing.Price;
         sheet.Open();
     }
