@@ -23,6 +23,7 @@ public sealed class FightSetUpScreens : ScreenGroup
             var versus = game.EnterMenu(player => player.BecomeSeasoned()).Menu.formVerus;
             versus.Open();
             game.Run(seconds: 0.6);
+            versus.View.dropDownSelect.Value = (int)DifficultMode.Normal;
             game.Click(versus.View.dropDownSelect);
         }),
         InMenu(nameof(FormSelectDifficult), _ => Forms.Get<FormSelectDifficult>().Open()),

@@ -7,10 +7,12 @@ public sealed class ServiceScreens : ScreenGroup
 {
     public override IEnumerable<ScreenShot> Screens() =>
     [
-        InMenu(nameof(PurchaseSheet), menu =>
+        new(nameof(PurchaseSheet), game =>
         {
-            menu.formFlashSale.Open();
-            CC_Interface.current.PurchaseItem(IAP_Product.vbr_rankss_char_sale);
+            var sale = game.EnterMenu(player => player.BecomeSeasoned()).Menu.formFlashSale;
+            sale.Open();
+            game.Run(seconds: 0.6);
+            game.Click(sale.View.heroFlashSales[2].btnBuy);
         }),
         new("HouseCard", _ => HouseCard.Open(isRewarded: false, closed: _ => { }, new HouseTip(Number: 1, HeroId: 4))),
         new("HouseCard-rewarded", _ => HouseCard.Open(isRewarded: true, closed: _ => { }, new HouseTip(Number: 5, HeroId: 0)), SettleSeconds: 2),
