@@ -69,6 +69,25 @@ public sealed class FlashSaleTests
     }
 
     [Fact]
+    public void A_cancelled_purchase_sheet_leaves_the_offer_unbought_and_its_stock_whole()
+    {
+        using var game = TestGame.InMenu();
+        var sale = game.Menu.formFlashSale;
+        sale.Open();
+        game.Run(seconds: 0.6);
+        var offer = sale.View.heroFlashSales[1];
+
+        game.Click(offer.btnBuy);
+        game.Click(Key.Cancel);
+        game.Run(seconds: 1);
+        Assert.Equal((false, false, true), (FlashSaleDay.IsBought(1), DataCache.arrCharData[offer.idHero].isUnlock, offer.IsForSale));
+
+        game.Buy(offer.btnBuy);
+        game.Run(seconds: 1);
+        Assert.Equal((true, true), (FlashSaleDay.IsBought(1), DataCache.arrCharData[offer.idHero].isUnlock));
+    }
+
+    [Fact]
     public void The_stock_follows_the_period_of_each_offer_less_what_the_player_bought()
     {
         using var game = TestGame.Bare();

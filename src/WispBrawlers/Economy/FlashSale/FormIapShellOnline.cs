@@ -15,6 +15,9 @@ public sealed class FormIapShellOnline : FormBase<FormIapShellOnlineView>, ISell
     /// <summary>The hero being bought.</summary>
     public int? ShellHero { get; private set; }
 
+    /// <summary>The offer that sells <see cref="ShellHero"/>.</summary>
+    int shellSlot;
+
     public bool isOpenedFS => isOpened;
 
     static int SecondsLeft => SetTime.instant.secondsFlashSale;
@@ -54,8 +57,8 @@ public sealed class FormIapShellOnline : FormBase<FormIapShellOnlineView>, ISell
         var offer = View.heroFlashSales[ID];
         if (!offer.IsForSale || guard.IsArmed)
             return;
-        FlashSaleDay.MarkBought(ID);
-        ShellHero = offer.idHero;
+        // The offer counts as bought only once the store has sold it: a cancelled sheet leaves its stock as it was.
+        (ShellHero, shellSlot) = (offer.idHero, ID);
         CC_Interface.current.PurchaseItem(offer._IAP_Product);
     }
 
@@ -69,6 +72,7 @@ public sealed class FormIapShellOnline : FormBase<FormIapShellOnlineView>, ISell
         if (ShellHero is not { } hero)
             return;
         ShellHero = null;
+        FlashSaleDay.MarkBought(shellSlot);
         Payout.Hero(hero);
         MenuManager.Required.formGiftHero.Present(hero);
         SoundController.Required.PlaySound(MenuSound.Prize);
