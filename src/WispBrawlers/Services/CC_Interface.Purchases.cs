@@ -42,6 +42,7 @@ public sealed partial class CC_Interface
         IServiceHub.ShowOverlay(false);
         After(PurchaseBusySeconds, () => isOnPurchase = false);
         Log.Info($"The purchase of {product} ended {outcome}; nothing is granted.");
+        PurchaseRoutes.Find(product)?.Screen.NotSold(product);
     }
 
     /// <summary>Routes <see cref="iap_Product"/> to the screen that grants it.</summary>

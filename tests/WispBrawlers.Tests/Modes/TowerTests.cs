@@ -129,6 +129,20 @@ public sealed class TowerTests
     }
 
     [Fact]
+    public void A_cancelled_revive_lets_the_countdown_run_on()
+    {
+        using var game = TestGame.InFight(mode: GameMode.PowerChallenge);
+        game.Defeat(game.Hero);
+        var offer = game.WaitFor<FormSaveMe>();
+        game.Click(nameof(IAP_Product.vbr_rebornsurvivalchallenge));
+        game.Click(Key.Cancel);
+
+        var count = offer.countSave;
+        game.Run(seconds: 3);
+        Assert.Equal((count - 3, 0), (offer.countSave, VariableSystem.PointBuyIAP));
+    }
+
+    [Fact]
     public void The_revive_is_bought_and_quitting_ends_on_the_result()
     {
         using var game = TestGame.InFight(mode: GameMode.PowerChallenge);

@@ -64,6 +64,8 @@ public sealed class FormIapShellOnline : FormBase<FormIapShellOnlineView>, ISell
 
     public void Grant(IAP_Product product) => BuyHero();
 
+    public void NotSold(IAP_Product product) => ShellHero = null;
+
     public Phrase? Naming(IAP_Product product) => ShellHero is { } hero ? (Phrase?)HeroTable.Heroes[hero].name : null;
 
     /// <summary>Grants <see cref="ShellHero"/>.</summary>

@@ -28,6 +28,9 @@ public interface ISeller
     /// <summary>What the store's sheet calls the product this screen is selling, when the screen knows more than the product says.</summary>
     Phrase? Naming(IAP_Product product) => null;
 
+    /// <summary>The store did not sell the product: whatever the screen held for the purchase is let go.</summary>
+    void NotSold(IAP_Product product) { }
+
     /// <summary>Hands over the goods. Purchase points that the route earns have been added already.</summary>
     void Grant(IAP_Product product);
 }
