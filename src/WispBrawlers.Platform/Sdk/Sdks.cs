@@ -11,7 +11,8 @@ public sealed record Sdks
     /// <summary>Asked when the first has nothing ready. Null lets the game show cards of its own.</summary>
     public IAdProvider? FallbackAds { get; init; }
 
-    public IStore Store { get; init; } = new LocalStore();
+    /// <summary>Null lets the game sell through a sheet of its own, and charge nothing.</summary>
+    public IStore? Store { get; init; }
 
     public IReview Review { get; init; } = new LocalReview();
 

@@ -13,7 +13,7 @@ public sealed partial class CC_Interface
 
     public string productID = "";
 
-    /// <summary>Grants the product through the open screen that sells it. With no such screen nothing changes.</summary>
+    /// <summary>Asks the store for the product and, once bought, grants it through the open screen that sells it. With no such screen nothing changes.</summary>
     public void PurchaseItem(IAP_Product product)
     {
         if (PurchaseRoutes.Find(product) is null)
@@ -27,7 +27,22 @@ public sealed partial class CC_Interface
         iap_Product = product;
         productID = product.ToString();
         LogClickIAP(Counters.Raise(PurchaseClicksKey));
-        PurchaseSuccessCallback();
+        CC_IAP.Store.Purchase(CC_IAP.current.Listing(product), outcome =>
+        {
+            if (outcome == PurchaseOutcome.Bought)
+                PurchaseSuccessCallback();
+            else
+                PurchaseNotMade(product, outcome);
+        });
+    }
+
+    /// <summary>The store's sheet was cancelled or failed: nothing is granted.</summary>
+    void PurchaseNotMade(IAP_Product product, PurchaseOutcome outcome)
+    {
+        IServiceHub.ShowOverlay(false);
+        After(PurchaseBusySeconds, () => isOnPurchase = false);
+        Log.Info($"The purchase of {product} ended {outcome}; nothing is granted.");
+        PurchaseRoutes.Find(product)?.Screen.NotSold(product);
     }
 
     /// <summary>Routes <see cref="iap_Product"/> to the screen that grants it.</summary>

@@ -26,8 +26,9 @@ public static partial class Kit
             .Holding(Row(caption.Grow(), Icon(Icons.ArrowDown, 24)).Wide());
     }
 
+    // The chosen option is ringed in cyan on the dark strip, so that an option in a colour of its own still reads on it.
     static Widget DropdownList(Dropdown dropdown, Action<int> pick) => Panel([.. dropdown.Options.Select((option, index) =>
-        PlateButton(index == dropdown.Value ? Plates.Tag(Tone.Cyan) : Plates.Strip, () => pick(index), Heading(new Phrase(option), 22))
+        PlateButton(index == dropdown.Value ? Plates.Strip.Selected() : Plates.Strip, () => pick(index), Heading(new Phrase(option), 22))
             .Wide().Sized(height: 44).Pad(16, 0))]).Spaced(4).Pad(12).On(Plates.Popup with { Trim = default });
 
     static Widget SwitchFace(bool isOn)

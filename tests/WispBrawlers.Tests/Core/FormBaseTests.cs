@@ -25,6 +25,31 @@ public sealed class FormBaseTests : IDisposable
     }
 
     [Fact]
+    public void Popups_over_popups_dim_the_screen_once_and_the_one_below_keeps_it_dim_as_the_front_one_goes()
+    {
+        var (below, front) = (Forms.Get<Prize>(), Forms.Add(new Prize()));
+        below.Open();
+        front.Open();
+        game.Run(seconds: 0.5);
+        Assert.Equal([front.imgFrameBlack], Dimmers());
+
+        front.Close();
+        game.Run(seconds: 0.1);
+        Assert.Equal([below.imgFrameBlack], Dimmers());
+        game.Run(seconds: 1);
+        Assert.Equal((false, 240 / 255f), (front.isOpened, below.imgFrameBlack!.Alpha));
+        Assert.Equal([below.imgFrameBlack], Dimmers());
+
+        front.Open();
+        below.Close();
+        game.Run(seconds: 1);
+        Assert.Equal([front.imgFrameBlack], Dimmers());
+
+        IEnumerable<Image?> Dimmers() =>
+            game.Visible<Image>().Where(image => image == below.imgFrameBlack || image == front.imgFrameBlack);
+    }
+
+    [Fact]
     public void A_double_click_pays_once_and_does_not_reach_the_screen_behind()
     {
         var behind = 0;

@@ -192,7 +192,7 @@ public sealed class DailyGiftTests
 
         game.Click(Key.Shop);
         game.Run(seconds: 0.6);
-        game.Click(nameof(IAP_Product.vbr_coin2));
+        game.Buy(nameof(IAP_Product.vbr_coin2));
 
         Assert.True(game.Menu.formMenu.View.objNotify3Day.Active);
     }

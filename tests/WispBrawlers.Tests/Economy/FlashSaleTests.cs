@@ -20,6 +20,9 @@ public sealed class FlashSaleTests
                 var gained = Holdings.GainedBy(() =>
                 {
                     game.Click(offer.btnBuy);
+                    var hero = HeroTable.Heroes[offer.idHero];
+                    Assert.True(game.Shows(Key.PurchaseTitle) && game.Shows(hero.name) && !game.Shows(Key.PurchaseHero.Text(hero.rank)));
+                    game.ConfirmPurchase();
                     game.Menu.formFlashSale.BuyHero(slot);
                 });
                 game.Run(seconds: 1);
@@ -66,6 +69,25 @@ public sealed class FlashSaleTests
     }
 
     [Fact]
+    public void A_cancelled_purchase_sheet_leaves_the_offer_unbought_and_its_stock_whole()
+    {
+        using var game = TestGame.InMenu();
+        var sale = game.Menu.formFlashSale;
+        sale.Open();
+        game.Run(seconds: 0.6);
+        var offer = sale.View.heroFlashSales[1];
+
+        game.Click(offer.btnBuy);
+        game.Click(Key.Cancel);
+        game.Run(seconds: 1);
+        Assert.Equal((false, false, true), (FlashSaleDay.IsBought(1), DataCache.arrCharData[offer.idHero].isUnlock, offer.IsForSale));
+
+        game.Buy(offer.btnBuy);
+        game.Run(seconds: 1);
+        Assert.Equal((true, true), (FlashSaleDay.IsBought(1), DataCache.arrCharData[offer.idHero].isUnlock));
+    }
+
+    [Fact]
     public void The_stock_follows_the_period_of_each_offer_less_what_the_player_bought()
     {
         using var game = TestGame.Bare();
@@ -87,5 +109,21 @@ public sealed class FlashSaleTests
         Assert.True(game.Shows($"{second.Sold} just recruited {HeroTable.Heroes[second.idHero].name}"));
         game.Run(seconds: 3.5);
         Assert.False(game.Shows("recruited"));
+    }
+
+    [Fact]
+    public void A_sold_out_card_shows_its_banner_in_place_of_the_stock_bar()
+    {
+        using var game = TestGame.Bare().WithPlayerLoaded();
+        var card = new HeroFlashSale(() => { });
+        Scene.Add(new Canvas(card));
+        card.Show(tier: 0);
+        var bar = card.Find<Bar>()!;
+
+        card.ShowStock(stock: 9, openingStock: 99, secondsLeft: 100);
+        Assert.Equal((true, false), (bar.IsActiveInScene, card.btnOver.IsActiveInScene));
+        card.ShowStock(stock: 0, openingStock: 99, secondsLeft: 100);
+        Assert.Equal((false, true), (bar.IsActiveInScene, card.btnOver.IsActiveInScene));
+        Assert.True(game.Shows("Already 99 sold"));
     }
 }

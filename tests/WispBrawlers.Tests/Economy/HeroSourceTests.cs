@@ -15,7 +15,7 @@ public sealed class HeroSourceTests
 
         foreach (var hero in HeroTable.Heroes.Where(hero => !DataCache.arrCharData[hero.id].isUnlock))
         {
-            game.Click(game.LookAt(hero.id).View.Actions.objBtnBuy);
+            game.Buy(game.LookAt(hero.id).View.Actions.objBtnBuy);
             if (game.IsOpen<FormShopPvp>())
             {
                 game.Click(hero.name);

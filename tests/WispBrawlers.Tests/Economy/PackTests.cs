@@ -14,7 +14,7 @@ public sealed class PackTests
             game.Run(seconds: 0.6);
             var gained = Holdings.GainedBy(() =>
             {
-                game.Click(game.Menu.formPack.View.Buy);
+                game.Buy(game.Menu.formPack.View.Buy);
                 game.Menu.formPack._BuyClick();
                 game.RunUntil(() => game.Menu.formGiftPack.View.btnOk.Active, withinSeconds: 4);
                 game.Click(Key.Continue);
@@ -39,7 +39,7 @@ public sealed class PackTests
         var before = Holdings.Now;
         game.Menu.formPack.Init(PACK.Pack2);
         game.Run(seconds: 0.6);
-        game.Click(game.Menu.formPack.View.Buy);
+        game.Buy(game.Menu.formPack.View.Buy);
 
         using var later = game.Restart(startUp: false).EnterMenu();
 

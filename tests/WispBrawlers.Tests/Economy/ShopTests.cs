@@ -14,6 +14,10 @@ public sealed class ShopTests
         {
             game.Click(tab);
             game.Run(seconds: 0.5);
+            game.Click(cells[0].Buy);
+            Assert.True(game.Shows($"{Utils.formatStringWithDot(2 * shelf.Amounts[0])} {tab.Text()}"));
+            game.Click(Key.Cancel);
+            game.Run(seconds: 0.7);
             foreach (var (index, cell) in cells.Index())
             {
                 Assert.True(cell.Bonus.Active);
@@ -76,7 +80,7 @@ public sealed class ShopTests
         game.Match.formShop.OpenAt(FormShop.GemsTab);
         game.Run(seconds: 0.6);
 
-        var gained = Holdings.GainedBy(() => game.Click(nameof(IAP_Product.vbr_crystal2)));
+        var gained = Holdings.GainedBy(() => game.Buy(nameof(IAP_Product.vbr_crystal2)));
         game.Back();
 
         Assert.Equal(2 * ShopShelf.Gems.Amounts[1], gained.Gems);

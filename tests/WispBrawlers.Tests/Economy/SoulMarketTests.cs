@@ -41,6 +41,7 @@ public sealed class SoulMarketTests
 
         game.ClickAt(spot);
         game.ClickAt(spot);
+        game.ConfirmPurchase();
         Assert.Equal(cells[0].countItem, SoulsHeld);
         Assert.Equal(cells[0].countItem, VariableSystem.GetCountSouls(SoulTiers.Numbered(cells[0].idSoul)));
         Assert.Equal([false, true, true], cells.Select(cell => cell.Active));
@@ -113,7 +114,7 @@ public sealed class SoulMarketTests
                 Assert.Equal(dealsByDay[lastDay], drawn);
                 Assert.All(deals.View.arrItemsDeal, cell => Assert.Equal(isNewDay, cell.Active));
                 foreach (var cell in deals.View.arrItemsDeal.Where(cell => cell.Active))
-                    game.Click(cell.Buy);
+                    game.Buy(cell.Buy);
                 Assert.True(game.Shows(Key.ComebackTomorrow));
 
                 game.Click(Key.Free);

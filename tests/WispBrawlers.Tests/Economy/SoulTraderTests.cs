@@ -16,7 +16,9 @@ public sealed class SoulTraderTests
         foreach (var spot in trader.View.arrItemShopSpecial.Select(cell => cell.Buy.ScreenCenter).ToList())
         {
             game.ClickAt(spot);
+            game.ConfirmIfAsked();
             game.ClickAt(spot);
+            game.ConfirmIfAsked();
         }
 
         // The smallest pack holds five, and 12.5 rounds to the even 12.

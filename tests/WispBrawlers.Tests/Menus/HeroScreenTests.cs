@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace WispBrawlers.Tests.Menus;
 
 public sealed class HeroScreenTests
@@ -45,6 +47,23 @@ public sealed class HeroScreenTests
         game.Device.Wheel(new Vector2(0, -200));
         game.Run(2);
         AssertOnMarker(screen, screen.NewListAva[^1].ID);
+    }
+
+    [Fact]
+    public void The_roster_hint_stays_whole_and_in_place_while_the_heroes_glide()
+    {
+        using var game = TestGame.InMenu();
+        game.LookAt(0);
+        var hint = game.Visible<Label>().Single(label => label.Text == Key.RosterHint.Text());
+        var before = hint.Bounds;
+
+        game.Device.Wheel(new Vector2(0, -200));
+        game.Run(0.3);
+        Assert.Equal(before, hint.Bounds);
+        game.Run(2);
+        Assert.Equal(before, hint.Bounds);
+        Assert.True(SKRect.Create(hint.Root!.Size.X, hint.Root.Size.Y).Contains(hint.Bounds));
+        Assert.DoesNotContain(hint.Text, TextAudit.Clipped());
     }
 
     [Fact]
@@ -150,6 +169,9 @@ public sealed class HeroScreenTests
         game.LookAt(StoreHero);
         Assert.True(game.Shows(CC_IAP.current.Localized(IAP_Product.vbr_ranks_char)) && game.Shows(Key.StoreIsFree));
         game.Click(Key.HeroUnlock);
+        var hero = HeroTable.Heroes[StoreHero];
+        Assert.True(game.Shows(Key.PurchaseTitle) && game.Shows(hero.name) && !game.Shows(Key.PurchaseHero.Text(hero.rank)));
+        game.ConfirmPurchase();
         game.Run(3);
         game.LookAt(EventHero);
         DataCache.GetDataChar();

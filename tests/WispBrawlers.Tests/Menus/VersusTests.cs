@@ -131,6 +131,35 @@ public sealed class VersusTests
         Assert.Equal(maps.IdSelect, VariableSystem.idMapSelected);
     }
 
+    [Fact]
+    public void Every_difficulty_reads_clearly_on_the_chosen_row_of_the_open_list()
+    {
+        using var game = AtSetUp();
+        var dropdown = game.Menu.formVerus.View.dropDownSelect;
+        foreach (var (index, level) in Difficulty.All.Index())
+        {
+            dropdown.Value = index;
+            game.Click("Difficulty");
+            var row = game.Visible<Button>().Last(button => button.Find<Label>()?.Text == level.ColoredName.Read());
+            var plate = Assert.IsType<Plate>(row.Background);
+
+            foreach (var ground in new[] { plate.Top, plate.Bottom })
+                Assert.True(Contrast(Color.Hex(level.Color), ground) >= 3, $"{level.Name} on {ground}");
+            game.Back();
+        }
+
+        // The ratio of the lighter colour's relative luminance to the darker's, each plus 0.05.
+        static double Contrast(Color a, Color b)
+        {
+            var (la, lb) = (Luminance(a), Luminance(b));
+            return (Math.Max(la, lb) + 0.05) / (Math.Min(la, lb) + 0.05);
+        }
+
+        static double Luminance(Color c) => 0.2126 * Linear(c.R) + 0.7152 * Linear(c.G) + 0.0722 * Linear(c.B);
+
+        static double Linear(float channel) => channel <= 0.04045 ? channel / 12.92 : Math.Pow((channel + 0.055) / 1.055, 2.4);
+    }
+
     static TestGame AtSetUp()
     {
         var game = TestGame.InMenu(player => player.BecomeSeasoned());

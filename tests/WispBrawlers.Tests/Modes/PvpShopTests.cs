@@ -33,7 +33,7 @@ public sealed class PvpShopTests
         game.Click("Vorgul");
         Assert.Equal(5000, VariableSystem.CoinPvp);
         game.Click(Key.BecomeVipPvp);
-        game.Click(FormPackVipPvp.Product.ToString());
+        game.Buy(FormPackVipPvp.Product.ToString());
         game.RunUntil(() => PlayerProfile.IsVip);
         game.Menu.formPackVip.CallbackSuccessBuyVip();
         Assert.Equal(5300, VariableSystem.CoinPvp);
@@ -55,7 +55,7 @@ public sealed class PvpShopTests
         game.Run(seconds: 1);
         Assert.False(game.IsOpen<PopupNotVip>());
 
-        game.Click(FormPackVipPvp.Product.ToString());
+        game.Buy(FormPackVipPvp.Product.ToString());
         var (points, close) = (game.Menu.effectGetPoint, ((Frame)game.Menu.formPackVip.Root).BackButton!);
         game.RunUntil(() => points.isOpened);
         while (points.isOpened)

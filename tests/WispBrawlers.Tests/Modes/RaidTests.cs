@@ -41,7 +41,7 @@ public sealed class RaidTests
         var (freeHp, freeDamage) = (game.Hero.MaxHp, game.Hero.Damage);
 
         game.Lose<FormResultChallengeDaily>();
-        game.Click(Retry);
+        game.Buy(Retry);
         game.WaitForNextFight();
         Assert.Equal((boss, 1.5f * freeHp, 3 * freeDamage), (game.Enemy.HeroId, game.Hero.MaxHp, game.Hero.Damage));
 
@@ -67,7 +67,7 @@ public sealed class RaidTests
         game.Run(seconds: 1);
 
         game.Click(Key.DailyRaidBoss);
-        game.Click(Retry);
+        game.Buy(Retry);
 
         game.WaitFor<FormSelectHeroStory>();
         Assert.Equal(GameMode.Challenge, VariableSystem.gameMode);

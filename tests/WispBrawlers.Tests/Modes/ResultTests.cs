@@ -53,7 +53,7 @@ public sealed class ResultTests
         Assert.Equal(200, VariableSystem.Coins);
         game.Click(Key.WinMoreCoins);
         game.WatchVideo();
-        game.Click(nameof(IAP_Product.vbr_doublecoin));
+        game.Buy(nameof(IAP_Product.vbr_doublecoin));
         Assert.Equal(400, VariableSystem.Coins);
         Assert.Contains("400", game.Texts);
         game.Click(Key.Open);

@@ -38,7 +38,7 @@ public sealed class TowerTests
 
         game.Click(Key.TryMore);
         game.WaitForMenu().WaitForEntrance<FormTowerMode>();
-        game.Click("Join");
+        game.Buy("Join");
         game.WaitForEntrance<PopupReadyFightPCMode>();
         Assert.Equal(3, game.Tower.lstItemsCurrent.Count);
         game.Click(Key.Fight);
@@ -94,7 +94,7 @@ public sealed class TowerTests
         for (var join = 0; join < 3; join++)
         {
             game.VisitTower();
-            game.Click("Join");
+            game.Buy("Join");
             game.WaitFor<FormSelectHeroStory>();
             bought.Add(CC_Interface.current.productID);
             game.EnterMenu();
@@ -129,12 +129,26 @@ public sealed class TowerTests
     }
 
     [Fact]
+    public void A_cancelled_revive_lets_the_countdown_run_on()
+    {
+        using var game = TestGame.InFight(mode: GameMode.PowerChallenge);
+        game.Defeat(game.Hero);
+        var offer = game.WaitFor<FormSaveMe>();
+        game.Click(nameof(IAP_Product.vbr_rebornsurvivalchallenge));
+        game.Click(Key.Cancel);
+
+        var count = offer.countSave;
+        game.Run(seconds: 3);
+        Assert.Equal((count - 3, 0), (offer.countSave, VariableSystem.PointBuyIAP));
+    }
+
+    [Fact]
     public void The_revive_is_bought_and_quitting_ends_on_the_result()
     {
         using var game = TestGame.InFight(mode: GameMode.PowerChallenge);
         game.Defeat(game.Hero);
         game.WaitFor<FormSaveMe>();
-        game.Click(nameof(IAP_Product.vbr_rebornsurvivalchallenge));
+        game.Buy(nameof(IAP_Product.vbr_rebornsurvivalchallenge));
         game.Click(Key.Fight);
         Assert.Equal(game.Hero.MaxHp, game.Hero.Hp);
         Assert.Equal(VariableSystem.ReturnPoint(IAP_Product.vbr_rebornsurvivalchallenge), VariableSystem.PointBuyIAP);

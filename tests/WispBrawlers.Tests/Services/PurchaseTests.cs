@@ -25,6 +25,7 @@ public sealed class PurchaseTests
         Open([.. alsoOpen, seller]);
 
         CC_Interface.current.PurchaseItem(product);
+        game.Click(Key.Confirm);
 
         Assert.Equal([(seller, product)], granted);
         Assert.Equal(points, VariableSystem.PointBuyIAP);
@@ -46,6 +47,55 @@ public sealed class PurchaseTests
 
         Assert.Empty(granted);
         Assert.Equal((0, 0, false), (VariableSystem.PointBuyIAP, Prefs.Plain.GetInt("clickIAP"), CC_Interface.current.isOnPurchase));
+    }
+
+    [Fact]
+    public void The_house_store_shows_its_sheet_before_the_grant_and_Cancel_grants_nothing()
+    {
+        using var game = TestGame.Bare().WithPlayerLoaded();
+        Open(Seller.MoneyShop);
+
+        CC_Interface.current.PurchaseItem(IAP_Product.vbr_coin1);
+        game.Run(seconds: 0.5);
+        Assert.Empty(granted);
+        Assert.True(game.Shows(Key.PurchaseTitle) && game.Shows(Key.Coins) && game.Shows("$0.99") && game.Shows(Key.StoreIsFree));
+        game.Click(Key.Cancel);
+        game.Run(seconds: 1);
+        Assert.Equal((0, false), (VariableSystem.PointBuyIAP, game.Shows(Key.PurchaseTitle)));
+
+        CC_Interface.current.PurchaseItem(IAP_Product.vbr_coin3);
+        game.Back();
+        game.Run(seconds: 10.1);
+        Assert.Equal((false, false), (CC_Interface.current.isOnPurchase, game.Shows(Key.PurchaseTitle)));
+        Assert.Empty(granted);
+
+        CC_Interface.current.PurchaseItem(IAP_Product.vbr_coin3);
+        var confirm = Forms.Find<PurchaseSheet>()!.Confirm;
+        game.Click(confirm);
+        game.ClickAt(confirm.ScreenCenter);
+        game.Run(seconds: 1);
+        Assert.Equal([(Seller.MoneyShop, IAP_Product.vbr_coin3)], granted);
+        Assert.Equal(3, VariableSystem.PointBuyIAP);
+    }
+
+    [Fact]
+    public void Another_store_sells_on_its_own_sheet_and_a_cancelled_purchase_grants_nothing()
+    {
+        var store = new SlowStore();
+        using var game = TestGame.Bare(new EngineServices { Sdks = new() { Store = store } }).WithPlayerLoaded();
+        Open(Seller.VipPack);
+
+        CC_Interface.current.PurchaseItem(IAP_Product.vbr_vippvp);
+        Assert.Equal($"{GameServices.PackageId}.vbr_vippvp", store.Asked!.Id);
+        Assert.Null(Forms.Find<PurchaseSheet>());
+        store.Done!(PurchaseOutcome.Cancelled);
+        CC_Interface.current.PurchaseItem(IAP_Product.vbr_vippvp);
+        store.Done!(PurchaseOutcome.Failed);
+        Assert.Empty(granted);
+
+        CC_Interface.current.PurchaseItem(IAP_Product.vbr_vippvp);
+        store.Done!(PurchaseOutcome.Bought);
+        Assert.Equal([(Seller.VipPack, IAP_Product.vbr_vippvp)], granted);
     }
 
     [Fact]
@@ -100,6 +150,12 @@ public sealed class PurchaseTests
 
         public bool TakesMoney => true;
 
+        public StoreProduct? Asked { get; private set; }
+
+        public Action<PurchaseOutcome>? Done { get; private set; }
+
         public void Initialize(IReadOnlyList<StoreProduct> catalogue, Action<IReadOnlyList<StoreProduct>> ready) => Ready = ready;
+
+        public void Purchase(StoreProduct product, Action<PurchaseOutcome> done) => (Asked, Done) = (product, done);
     }
 }

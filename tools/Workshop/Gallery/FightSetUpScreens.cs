@@ -18,6 +18,14 @@ public sealed class FightSetUpScreens : ScreenGroup
         }, settleSeconds: 2.7),
         InMenu(nameof(FormVerus), menu => menu.formVerus.Open()),
         InMenu("FormVerus-ready", PickFighters),
+        new("FormVerus-difficulty", game =>
+        {
+            var versus = game.EnterMenu(player => player.BecomeSeasoned()).Menu.formVerus;
+            versus.Open();
+            game.Run(seconds: 0.6);
+            versus.View.dropDownSelect.Value = (int)DifficultMode.Normal;
+            game.Click(versus.View.dropDownSelect);
+        }),
         InMenu(nameof(FormSelectDifficult), _ => Forms.Get<FormSelectDifficult>().Open()),
         InMenu(nameof(FormSelectMap), menu =>
         {

@@ -47,6 +47,15 @@ public sealed class PvpScreens : ScreenGroup
             game.Menu.formPopupChangeInforUser.Open();
             game.Menu.formPopupChangeInforUser._OnSelectTabs(1);
         }),
+        InLobby("PopupNoCrystal-over-profile", game =>
+        {
+            var profile = game.Menu.formPopupChangeInforUser;
+            profile.Open();
+            profile.View.Editor.inputField.Text = "Cinderlin";
+            profile._OnCheckEditName();
+            VariableSystem.CoinPvp = 0;
+            profile._OnConfirmChangeName();
+        }),
         InLobby(nameof(PopupSelectAvatar), game => game.Menu.popupSelectAvatar.Open()),
         InLobby(nameof(PopupSelectNational), game => game.Menu.popupSelectNational.Open()),
         InLobby(nameof(FormLeaderboard), game => game.Lobby._OnGetLeaderboard()),

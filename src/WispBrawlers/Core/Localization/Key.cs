@@ -572,4 +572,8 @@ public enum Key
     TowerHealHint,
     StoryLevel,
     HeroSkillCooldown,
+    PurchaseTitle,
+    PurchaseHero,
+    PurchaseEntry,
+    Confirm,
 }

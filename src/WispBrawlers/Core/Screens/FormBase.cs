@@ -46,6 +46,7 @@ public abstract class FormBase : Component
         isOpened = true;
         uiController?.Show();
         SetOthersShown(false);
+        Forms.SettleDimmers();
     }
 
     public virtual void Close()
@@ -65,6 +66,7 @@ public abstract class FormBase : Component
             Deactivate();
         }
         SetOthersShown(true);
+        Forms.SettleDimmers();
     }
 
     internal Widget Assemble()
@@ -106,6 +108,7 @@ public abstract class FormBase : Component
         CancelClosing();
         Node.Active = false;
         isOpened = false;
+        Forms.SettleDimmers();
     }
 
     void CancelClosing()

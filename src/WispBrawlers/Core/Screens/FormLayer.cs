@@ -14,5 +14,8 @@ public enum FormLayer
     /// <summary>Passing messages and effects.</summary>
     Notice = 300,
 
+    /// <summary>The store's purchase sheet, over every screen and notice.</summary>
+    Store = 350,
+
     Loading = 400,
 }

@@ -35,6 +35,20 @@ public static class Forms
         return form;
     }
 
+    /// <summary>
+    /// Of the open forms that dim what is behind them, only the frontmost that is not closing does, so that a popup over a
+    /// popup darkens the screen once, and the one below keeps the screen dark while the one in front goes.
+    /// </summary>
+    internal static void SettleDimmers()
+    {
+        var dimming = Current.Canvases.Values.OrderBy(canvas => canvas.SortOrder)
+            .SelectMany(canvas => canvas.Children.Select(root => root.Get<FormBase>()))
+            .OfType<FormBase>().Where(form => form.imgFrameBlack is not null && form.Node.IsActiveInScene).ToList();
+        var front = dimming.LastOrDefault(form => !form.IsClosing) ?? dimming.LastOrDefault();
+        foreach (var form in dimming)
+            form.imgFrameBlack!.Active = form == front;
+    }
+
     public static Canvas CanvasOf(FormLayer layer) => Current.Canvases.TryGetValue(layer, out var canvas)
         ? canvas
         : Current.Canvases[layer] = Scene.Add(new Canvas { Name = $"{layer} forms", SortOrder = (int)layer });

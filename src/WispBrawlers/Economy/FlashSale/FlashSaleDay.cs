@@ -35,6 +35,9 @@ public sealed record FlashSaleDay(int LevelCurrent, float[] hesoRD)
 
     public static void MarkBought(int slot) => Prefs.Obscured.SetBool(BoughtKey(slot), true);
 
+    /// <summary>Whether the player bought this offer's hero today.</summary>
+    public static bool IsBought(int slot) => Prefs.Obscured.GetBool(BoughtKey(slot), false);
+
     /// <summary>The time left of one offer, given that of the first.</summary>
     public static long SecondsOf(int slot, int secondsLeft) => (long)secondsLeft + Stagger * slot;
 
@@ -49,7 +52,7 @@ public sealed record FlashSaleDay(int LevelCurrent, float[] hesoRD)
     {
         var left = SecondsOf(slot, secondsLeft);
         var period = PeriodStarts.Count(start => left <= start);
-        return Math.Max(0, (int)(left / hesoRD[period]) - (Prefs.Obscured.GetBool(BoughtKey(slot), false) ? 1 : 0));
+        return Math.Max(0, (int)(left / hesoRD[period]) - (IsBought(slot) ? 1 : 0));
     }
 
     public int OpeningStock(int slot) => (int)(SecondsOf(slot, Seconds) / hesoRD[0]);

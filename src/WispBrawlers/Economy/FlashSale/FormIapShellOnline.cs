@@ -15,6 +15,9 @@ public sealed class FormIapShellOnline : FormBase<FormIapShellOnlineView>, ISell
     /// <summary>The hero being bought.</summary>
     public int? ShellHero { get; private set; }
 
+    /// <summary>The offer that sells <see cref="ShellHero"/>.</summary>
+    int shellSlot;
+
     public bool isOpenedFS => isOpened;
 
     static int SecondsLeft => SetTime.instant.secondsFlashSale;
@@ -54,12 +57,16 @@ public sealed class FormIapShellOnline : FormBase<FormIapShellOnlineView>, ISell
         var offer = View.heroFlashSales[ID];
         if (!offer.IsForSale || guard.IsArmed)
             return;
-        FlashSaleDay.MarkBought(ID);
-        ShellHero = offer.idHero;
+        // The offer counts as bought only once the store has sold it: a cancelled sheet leaves its stock as it was.
+        (ShellHero, shellSlot) = (offer.idHero, ID);
         CC_Interface.current.PurchaseItem(offer._IAP_Product);
     }
 
     public void Grant(IAP_Product product) => BuyHero();
+
+    public void NotSold(IAP_Product product) => ShellHero = null;
+
+    public Phrase? Naming(IAP_Product product) => ShellHero is { } hero ? (Phrase?)HeroTable.Heroes[hero].name : null;
 
     /// <summary>Grants <see cref="ShellHero"/>.</summary>
     public void BuyHero()
@@ -67,6 +74,7 @@ public sealed class FormIapShellOnline : FormBase<FormIapShellOnlineView>, ISell
         if (ShellHero is not { } hero)
             return;
         ShellHero = null;
+        FlashSaleDay.MarkBought(shellSlot);
         Payout.Hero(hero);
         MenuManager.Required.formGiftHero.Present(hero);
         SoundController.Required.PlaySound(MenuSound.Prize);

@@ -19,7 +19,7 @@ public sealed class HeroFlashSale : Widget
         clock = Kit.Strip(Kit.Icon(Icons.Clock, 26), timeLeft.Sized(66)).Pad(14, 3).At(Anchor.TopRight, 24, 24);
         this.Holding(Kit.Column(
             stage,
-            stockBar,
+            Kit.Stack(stockBar).Wide().Sized(height: stockBar.Height),
             bought,
             Kit.Stack(prices, btnHasHero, btnOver).Sized(height: 66)).Spaced(3).Pad(16, 16, 16, 12).Stretched(), clock);
     }
@@ -75,7 +75,8 @@ public sealed class HeroFlashSale : Widget
         rest.Text = $"{Key.chancesLeftFlashSale1.Text()} {stock} {Key.chancesLeftFlashSale2.Text()}";
         stockBar.Fill = (float)stock / openingStock;
         (clock.Active, timeLeft.Text) = (secondsLeft > 0, WaitText.Short(secondsLeft));
-        (rest.Active, prices.Active) = (stock > 0, IsForSale);
+        // A sold-out card says so on its banner: an empty bar would only look broken.
+        (stockBar.Active, prices.Active) = (stock > 0, IsForSale);
         btnHasHero.Active = secondsLeft > 0 && DataCache.arrCharData[idHero].isUnlock;
         btnOver.Active = !prices.Active && !btnHasHero.Active;
         stage.Tint = btnOver.Active ? Kit.Dimming : Color.White;

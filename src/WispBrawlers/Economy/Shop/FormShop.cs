@@ -96,6 +96,16 @@ public sealed class FormShop : FormBase<FormShopView>, ISeller
         EarnCrystal(product);
     }
 
+    /// <summary>The sheet says how much the purchase gives, bonus included.</summary>
+    public Phrase? Naming(IAP_Product product)
+    {
+        var (shelf, unit) = Coins.IndexOf(product) is not null ? (Coins, Key.Coins) : (Gems, Key.PvpCoin);
+        if (shelf.IndexOf(product) is not { } index)
+            return null;
+        var worth = Utils.formatStringWithDot(shelf.Worth(index, VariableSystem.isDeal));
+        return new Phrase(() => $"{worth} {unit.Text()}");
+    }
+
     /// <summary>Grants a coin product, and nothing for any other.</summary>
     public void PurchaseSuccessful(IAP_Product product)
     {

@@ -42,10 +42,14 @@ public abstract class ShopShelf(IAP_Product first, string boughtKey)
     /// <summary>Uses up a product's first-purchase bonus, if it still has it, and gives what this purchase is worth.</summary>
     public int TakeRegular(int index)
     {
-        var factor = IsFirstPurchase(index) ? FirstPurchaseFactor : 1;
+        var worth = Worth(index, isDeal: false);
         Prefs.Obscured.SetBool(KeyData.Indexed(boughtKey, index), true);
-        return factor * Amounts[index];
+        return worth;
     }
+
+    /// <summary>What the product at <paramref name="index"/> gives if it is bought now.</summary>
+    public int Worth(int index, bool isDeal) =>
+        isDeal ? DealAmount(index) : (IsFirstPurchase(index) ? FirstPurchaseFactor : 1) * Amounts[index];
 
     sealed record ShopTable(int[] Coins, int[] Gems);
 

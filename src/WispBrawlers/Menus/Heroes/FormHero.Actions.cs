@@ -51,6 +51,8 @@ public sealed partial class FormHero
 
     public void Grant(IAP_Product product) => UnlockByIAP();
 
+    public Phrase? Naming(IAP_Product product) => HeroTable.Heroes[shownHero].name;
+
     public void UnlockByIAP()
     {
         if (!dataCharCurrent.isUnlock)

@@ -9,14 +9,18 @@ public sealed class HeroRoster : Widget
     public HeroRoster(Action<ItemHeroShop> onClick)
     {
         Grid = new HeroGrid<ItemHeroShop>(id => new ItemHeroShop(id, _ => onClick(Grid![id])), Axis.Horizontal);
-        Grid.List.Pad(0, 14, 0, 20).Content.Holding(
-            Kit.Paragraph(Key.RosterHint, maxWidth: 380, size: 19).Faded(0.7f).Floating(Anchor.Left, x: 150));
+        Grid.List.Pad(0, 14, 0, 20);
+
+        // The hint rides on the well's rim, outside the list, so that it stays whole and in place while the heroes glide.
         this.Stretched().On(Plates.Well).Holding(
             Grid.Margins(left: 8, right: 8),
+            Kit.Strip(Hint).Pad(16, 1).Sized(height: 28).Floating(Anchor.TopLeft, x: 18, y: -16),
             Kit.Icon(Icons.ArrowDown, 28).Tinted(Palette.Cyan).Floating(Anchor.Top, y: -20).Bobbing(3, period: 1.2f));
     }
 
     public HeroGrid<ItemHeroShop> Grid { get; }
+
+    public Label Hint { get; } = Kit.Text(Key.RosterHint, 17, Palette.Muted);
 
     public void Centre(ItemHeroShop cell, float seconds)
     {

@@ -105,6 +105,9 @@ public sealed class FormSaveMe : FormBase<FormSaveMeView>, ISeller
         CC_Interface.current.PurchaseItem(product);
     }
 
+    /// <summary>A purchase that is not made lets the countdown run on.</summary>
+    public void NotSold(IAP_Product product) => pauseRun = false;
+
     void GiveUp()
     {
         Match.OnLose();

@@ -4,6 +4,7 @@ namespace WispBrawlers.Services.Store;
 public sealed class CC_IAP : Singleton<CC_IAP>
 {
     static readonly IReadOnlyList<Row> Rows = Tables.Rows<Row>("products");
+    static readonly HouseStore House = new();
 
     IReadOnlyList<StoreProduct>? storeProducts;
 
@@ -13,6 +14,9 @@ public sealed class CC_IAP : Singleton<CC_IAP>
     public static event Action? OnInitLized;
 
     public static CC_IAP current => Required;
+
+    /// <summary>The store of this run: the one chosen for it, else the house store.</summary>
+    public static IStore Store => Sdks.Current.Store ?? House;
 
     /// <summary>What the catalogue lists.</summary>
     public static IEnumerable<IAP_Product> Products => Rows.Select(row => row.Product);
@@ -49,7 +53,13 @@ public sealed class CC_IAP : Singleton<CC_IAP>
         return price;
     }
 
-    protected override void Start() => Sdks.Current.Store.Initialize(
+    /// <summary>The product as the store is asked to sell it.</summary>
+    public StoreProduct Listing(IAP_Product product) =>
+        idProductIAP.FirstOrDefault(entry => entry.idProd == product.ToString()) is { } entry
+            ? new StoreProduct(entry.idAndroid, entry.type, entry.price)
+            : new StoreProduct($"{GameServices.PackageId}.{product}", StoreProductType.Consumable, "");
+
+    protected override void Start() => Store.Initialize(
         [.. idProductIAP.Select(entry => new StoreProduct(entry.idAndroid, entry.type, entry.price))], OnStoreReady);
 
     void OnStoreReady(IReadOnlyList<StoreProduct> products)

@@ -25,6 +25,12 @@ public interface ISeller
     /// <summary>False lets a purchase pass this screen by, as if it were closed.</summary>
     bool IsSelling => true;
 
+    /// <summary>What the store's sheet calls the product this screen is selling, when the screen knows more than the product says.</summary>
+    Phrase? Naming(IAP_Product product) => null;
+
+    /// <summary>The store did not sell the product: whatever the screen held for the purchase is let go.</summary>
+    void NotSold(IAP_Product product) { }
+
     /// <summary>Hands over the goods. Purchase points that the route earns have been added already.</summary>
     void Grant(IAP_Product product);
 }
