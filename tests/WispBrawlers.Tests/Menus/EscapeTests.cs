@@ -1,0 +1,94 @@
+namespace WispBrawlers.Tests.Menus;
+
+public sealed class EscapeTests
+{
+    /// <summary>
+    /// The ways from the main menu to the screens and popups a player opens, as the captions clicked in turn. The last
+    /// opens the screen that Escape then backs out of; null where that screen has no way back, and Escape must change nothing.
+    /// </summary>
+    static readonly (Phrase[] Way, bool HasBack)[] Ways =
+    [
+        ([Key.Dailygift], true), ([Key.LuckyWheel], true), ([Key.FreeCoin], true), ([Key.WatchAds], true),
+        ([Key.FlashSale], true), ([Key.ThreeDayEvent], true), ([Key.MenuPacks], true),
+        ([Key.DailyRaidBoss], true), ([Key.Hero], true), ([Key.Shop], true), ([Key.SoulShop2], true), (["gear"], true),
+        (["plus"], true), ([Key.Play], true), ([Key.Play, Key.StoryMode], true), ([Key.Play, Key.StoryMode, Key.Fight], true),
+        ([Key.Play, Key.VersusMode], true), ([Key.Play, Key.TrainingMode], true), ([Key.Play, Key.PowerChallenge], true),
+        ([Key.Play, Key.PowerChallenge, Key.JoinChallenge], false),
+    ];
+
+    [Fact]
+    public void One_press_of_escape_tapped_or_held_goes_back_one_screen_to_where_the_screen_came_from()
+    {
+        using var game = TestGame.InMenu(game => game.BecomeSeasoned());
+        Prefs.Obscured.SetString(KeyData.keyNamePlayer, "Emberkin");
+        var faults = new List<string>();
+        foreach (var (way, hasBack) in Ways)
+        {
+            // Escape tapped once the screen is up, tapped while it is still coming in, and held for a second.
+            foreach (var (held, settle) in hasBack ? [(false, 0.8), (false, 0.05), (true, 0.8)] : new[] { (false, 0.8) })
+            {
+                game.BackToMenu();
+                var before = OpenScreens();
+                var opened = true;
+                for (var step = 0; step < way.Length; step++)
+                {
+                    before = OpenScreens();
+                    if (!TryClick(game, way[step].Read()))
+                    {
+                        opened = false;
+                        break;
+                    }
+                    game.Run(seconds: step == way.Length - 1 ? settle : 0.8);
+                }
+                var path = string.Join(" > ", way.Select(caption => caption.Read()));
+                if (!opened)
+                {
+                    faults.Add($"{path}: could not be opened");
+                    continue;
+                }
+                var shown = OpenScreens();
+                if (shown == before)
+                {
+                    faults.Add($"{path}: opened nothing");
+                    continue;
+                }
+                if (held)
+                {
+                    // A second's hold, with the key going down again at every tick as a keyboard's repeat would send it.
+                    for (var tick = 0; tick < Engine.TicksPerSecond; tick++)
+                    {
+                        game.Device.KeyDown(KeyCode.Escape);
+                        game.Tick();
+                    }
+                    game.Device.KeyUp(KeyCode.Escape);
+                }
+                else
+                {
+                    game.Back();
+                }
+                game.Run(seconds: 0.8);
+                var expected = hasBack ? before : shown;
+                var after = OpenScreens();
+                if (after != expected)
+                    faults.Add($"{path}, Escape {(held ? "held" : "tapped")} after {settle} s: showed {after}, expected {expected}");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    static bool TryClick(TestGame game, string caption)
+    {
+        try
+        {
+            game.Click(caption);
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
+    static string OpenScreens() => string.Join(", ", Scene.All<FormBase>().Where(form => form.isOpened && !form.IsClosing)
+        .Select(form => form.GetType().Name).Order(StringComparer.Ordinal));
+}
