@@ -12,7 +12,9 @@ public sealed class EscapeTests
         ([Key.FlashSale], true), ([Key.ThreeDayEvent], true), ([Key.MenuPacks], true),
         ([Key.DailyRaidBoss], true), ([Key.Hero], true), ([Key.Shop], true), ([Key.SoulShop2], true), (["gear"], true),
         (["plus"], true), ([Key.Play], true), ([Key.Play, Key.StoryMode], true), ([Key.Play, Key.StoryMode, Key.Fight], true),
-        ([Key.Play, Key.VersusMode], true), ([Key.Play, Key.TrainingMode], true), ([Key.Play, Key.PowerChallenge], true),
+        ([Key.Play, Key.VersusMode], true), 
+        ([Key.Play, Key.VersusMode, "Player", "Enemy", Key.Fight], true), ([Key.Play, Key.TrainingMode], true), ([Key.Play, Key.PowerChallenge], true),
+        ([Key.Play, Key.PowerChallenge, Key.Leaderboard], true),
         ([Key.Play, Key.PowerChallenge, Key.JoinChallenge], false),
     ];
 
