@@ -3,18 +3,19 @@ namespace WispBrawlers.Tests.Menus;
 public sealed class EscapeTests
 {
     /// <summary>
-    /// The ways from the main menu to the screens and popups a player opens, as the captions clicked in turn. The last
-    /// opens the screen that Escape then backs out of; null where that screen has no way back, and Escape must change nothing.
+    /// The ways from the main menu to the screens and popups a player opens, as the captions clicked in turn. The last click
+    /// opens the screen that Escape backs out of, to where it came from; a screen with no way back must stay.
     /// </summary>
     static readonly (Phrase[] Way, bool HasBack)[] Ways =
     [
         ([Key.Dailygift], true), ([Key.LuckyWheel], true), ([Key.FreeCoin], true), ([Key.WatchAds], true),
-        ([Key.FlashSale], true), ([Key.ThreeDayEvent], true), ([Key.MenuPacks], true),
-        ([Key.DailyRaidBoss], true), ([Key.Hero], true), ([Key.Shop], true), ([Key.SoulShop2], true), (["gear"], true),
-        (["plus"], true), ([Key.Play], true), ([Key.Play, Key.StoryMode], true), ([Key.Play, Key.StoryMode, Key.Fight], true),
-        ([Key.Play, Key.VersusMode], true), 
-        ([Key.Play, Key.VersusMode, "Player", "Enemy", Key.Fight], true), ([Key.Play, Key.TrainingMode], true), ([Key.Play, Key.PowerChallenge], true),
+        ([Key.FlashSale], true), ([Key.ThreeDayEvent], true), ([Key.MenuPacks], true), ([Key.DailyRaidBoss], true),
+        ([Key.Hero], true), ([Key.Shop], true), ([Key.SoulShop2], true), (["gear"], true), (["plus"], true),
+        ([Key.Play], true), ([Key.Play, Key.StoryMode], true), ([Key.Play, Key.StoryMode, Key.Fight], true),
+        ([Key.Play, Key.VersusMode], true), ([Key.Play, Key.VersusMode, "Player", "Enemy", Key.Fight], true),
+        ([Key.Play, Key.TrainingMode], true), ([Key.Play, Key.PowerChallenge], true),
         ([Key.Play, Key.PowerChallenge, Key.Leaderboard], true),
+        // The first climb of the day has begun, so its hero pick has no way back. It comes last, as it can't be left.
         ([Key.Play, Key.PowerChallenge, Key.JoinChallenge], false),
     ];
 
