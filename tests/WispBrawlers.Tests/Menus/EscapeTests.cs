@@ -79,6 +79,31 @@ public sealed class EscapeTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    [Fact]
+    public void Escape_from_the_tower_or_the_soul_hub_reached_from_the_hero_screen_goes_to_the_main_menu_as_their_back_does()
+    {
+        // The shortage popup's ways close the hero screen behind them, so the screen they open backs out to the main menu.
+        foreach (var way in new[] { Key.PlaySurvivalChallengeMode, Key.GoIsotopeLab })
+        {
+            using var game = TestGame.InMenu(player => player.GrantHero(0, level: 20));
+            Prefs.Obscured.SetString(KeyData.keyNamePlayer, "Emberkin");
+            game.LookAt(0);
+            game.Click(Key.Awaken);
+            game.WaitFor<PopupNoSoul>(1);
+            game.Back();
+            game.Run(seconds: 0.8);
+            Assert.Equal("FormHero, FormMenu", OpenScreens());
+
+            game.Click(Key.Awaken);
+            game.Click(way);
+            game.Run(seconds: 0.8);
+            Assert.NotEqual("FormMenu", OpenScreens());
+            game.Back();
+            game.Run(seconds: 0.8);
+            Assert.Equal("FormMenu", OpenScreens());
+        }
+    }
+
     static bool TryClick(TestGame game, string caption)
     {
         try
