@@ -21,7 +21,7 @@ public sealed class HeroStage : Widget
     { MaxScale = 2 };
 
     readonly Image light = new Image(Halo) { Floats = true }.Sized(HaloSize, HaloSize).Spinning(degreesPerSecond: -12);
-    readonly Image portrait = Kit.Icon(null, 220).Pad(6).On(Plates.Card(Tone.Violet)).Hidden();
+    readonly CardPortrait portrait = new CardPortrait().Sized(220, 220).Hidden();
     readonly Widget behind = new();
     readonly Widget inFront = new();
     Color ink;
@@ -49,7 +49,7 @@ public sealed class HeroStage : Widget
     public void Glimpse(CharacterData hero)
     {
         Figure.Clear();
-        (portrait.Active, portrait.Sprite) = (!hero.IsWaiting(), Portraits.CutOut(hero.id));
+        (portrait.Active, portrait.Picture) = (!hero.IsWaiting(), Portraits.CutOut(hero.id));
         LightFor(hero.id);
     }
 
@@ -73,5 +73,32 @@ public sealed class HeroStage : Widget
     {
         ink = Inks.Of(HeroTable.Heroes[heroId].kiColor);
         light.Color = ink.Lighter(0.25f);
+    }
+
+    /// <summary>A face on a card, cut to the card's face so that its rim stays whole.</summary>
+    public sealed class CardPortrait : Widget
+    {
+        static readonly Plate Card = Plates.Card(Tone.Violet);
+
+        public CardPortrait() => Background = Card;
+
+        public Sprite? Picture { get; set; }
+
+        /// <summary>Where the face may be drawn, in the card's own pixels.</summary>
+        public SKPath Face => Card.Inside(SKRect.Create(Size.X, Size.Y));
+
+        protected override void Draw(Painter painter)
+        {
+            if (Picture is null)
+                return;
+            var canvas = painter.Canvas;
+            using var face = Face;
+            var depth = canvas.Save();
+            canvas.ClipPath(face, antialias: true);
+            var room = face.Bounds;
+            var side = Math.Min(room.Width / Picture.Size.X, room.Height / Picture.Size.Y) * Picture.Size;
+            painter.DrawSprite(Picture, SKRect.Create(room.MidX - side.X / 2, room.Bottom - side.Y, side.X, side.Y), Color.White);
+            canvas.RestoreToCount(depth);
+        }
     }
 }
