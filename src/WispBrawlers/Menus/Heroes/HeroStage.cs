@@ -6,6 +6,10 @@ namespace WispBrawlers.Menus.Heroes;
 public sealed class HeroStage : Widget
 {
     const float HaloSize = 540;
+    const float PortraitSize = 220;
+
+    /// <summary>The height that the halo and the flame are drawn for; a taller or shorter stage scales them with it.</summary>
+    const float DesignHeight = 444;
     const float EntranceScale = 0.9f;
     const float EntranceSeconds = 0.22f;
 
@@ -21,12 +25,13 @@ public sealed class HeroStage : Widget
     { MaxScale = 2 };
 
     readonly Image light = new Image(Halo) { Floats = true }.Sized(HaloSize, HaloSize).Spinning(degreesPerSecond: -12);
-    readonly CardPortrait portrait = new CardPortrait().Sized(220, 220).Hidden();
+    readonly CardPortrait portrait = new CardPortrait().Sized(PortraitSize, PortraitSize).Hidden();
     readonly Widget behind = new();
     readonly Widget inFront = new();
     Color ink;
+    float litHeight;
 
-    public HeroStage() => this.Sized(400, 444).Holding(light, behind, Figure.Stretched(), portrait, inFront);
+    public HeroStage() => this.Sized(400, DesignHeight).Holding(light, behind, Figure.Stretched(), portrait, inFront);
 
     public HeroFigure Figure { get; } = new() { Pivot = new Vector2(0.5f, 1) };
 
@@ -56,17 +61,31 @@ public sealed class HeroStage : Widget
     /// <summary>Wraps the hero in its flame, after a burst, until <see cref="Calm"/>.</summary>
     public void Ignite()
     {
+        var pixelsPerUnit = 100 * Scaling;
         behind.Replace(new EffectView(new Node("Blaze").With(
             Fx.Of(ink, size: 5, Looping.Ripples).At(0, Soles),
             Fx.Of(ink, size: 4.7f, Looping.Aura).At(0, 0.3f),
-            Fx.Of(ink, size: 8, Once.Rays, Once.Shockwave).At(0, Chest))));
-        inFront.Replace(new EffectView(Fx.Of(ink, size: 4.6f, Looping.Updraft, Looping.Twinkles, Once.Sparks).At(0, Chest)));
+            Fx.Of(ink, size: 8, Once.Rays, Once.Shockwave).At(0, Chest)), pixelsPerUnit));
+        inFront.Replace(new EffectView(
+            Fx.Of(ink, size: 4.6f, Looping.Updraft, Looping.Twinkles, Once.Sparks).At(0, Chest), pixelsPerUnit));
     }
 
     public void Calm()
     {
         behind.Replace();
         inFront.Replace();
+    }
+
+    /// <summary>How much larger than drawn for the stage is laid out.</summary>
+    float Scaling => Size.Y > 0 ? Size.Y / DesignHeight : 1;
+
+    protected override void Step(float seconds)
+    {
+        if (Size.Y == litHeight)
+            return;
+        litHeight = Size.Y;
+        light.Sized(HaloSize * Scaling, HaloSize * Scaling);
+        portrait.Sized(PortraitSize * Scaling, PortraitSize * Scaling);
     }
 
     void LightFor(int heroId)
