@@ -35,6 +35,9 @@ public sealed class HeroStage : Widget
 
     public HeroFigure Figure { get; } = new() { Pivot = new Vector2(0.5f, 1) };
 
+    /// <summary>The face shown in place of the figure while the roster rushes past.</summary>
+    public CardPortrait Portrait => portrait;
+
     /// <summary>Brings a hero on. The one that is already there stays as it is.</summary>
     public void Show(int heroId, int attachment, HeroPose pose = HeroPose.Default)
     {
