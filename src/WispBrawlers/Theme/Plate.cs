@@ -135,6 +135,13 @@ public sealed record Plate(Color Top, Color Bottom, PlateShape Shape = PlateShap
         canvas.Fill(bracket, Trim);
     }
 
+    /// <summary>The face inside the rim, where what is laid on the plate may be drawn without covering its edge.</summary>
+    public SKPath Inside(SKRect area)
+    {
+        var rim = Edge + RimWidth;
+        return Outline(SKRect.Inflate(area, -rim, -rim));
+    }
+
     SKPath Outline(SKRect area)
     {
         var (left, top, right, bottom) = (area.Left, area.Top, area.Right, area.Bottom);

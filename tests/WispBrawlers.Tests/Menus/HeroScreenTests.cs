@@ -324,6 +324,105 @@ public sealed class HeroScreenTests
         }
     }
 
+    [Theory]
+    [InlineData(960, 720)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void The_roster_stops_with_its_end_cells_whole_inside_it_whether_wheeled_or_dragged(int width, int height)
+    {
+        using var game = TestGame.InMenu();
+        game.Engine.ScreenSize = new Vector2(width, height);
+        var screen = game.LookAt(0);
+        var list = screen.View.Roster.Grid.List;
+
+        foreach (var (notches, end) in new[] { (-200f, screen.NewListAva[^1]), (200f, screen.NewListAva[0]) })
+        {
+            game.Device.Wheel(new Vector2(0, notches));
+            game.Run(2);
+            AssertWithin(list.Bounds, end.Bounds);
+        }
+
+        // Drags flung toward the far end, across the whole roster each time.
+        var (from, to) = (list.ScreenCenter + new Vector2(width * 0.35f, 0), list.ScreenCenter - new Vector2(width * 0.35f, 0));
+        for (var fling = 0; fling < 8; fling++)
+        {
+            game.Device.PointerDown(from);
+            for (var step = 1; step <= 6; step++)
+            {
+                game.Device.PointerMove(Vector2.Lerp(from, to, step / 6f));
+                game.Tick();
+            }
+            game.Device.PointerUp(to);
+            game.Tick();
+        }
+        game.Run(3);
+        AssertWithin(list.Bounds, screen.NewListAva[^1].Bounds);
+    }
+
+    [Theory]
+    [InlineData(960, 720)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void The_stage_fills_the_room_over_the_roster_and_its_hero_fills_the_stage(int width, int height)
+    {
+        using var game = TestGame.InMenu();
+        game.Engine.ScreenSize = new Vector2(width, height);
+        var view = game.LookAt(0).View;
+        game.Run(0.5);
+        var (stage, sheet, roster) = (view.Stage.Bounds, view.Sheet.Bounds, view.Roster.Bounds);
+
+        Assert.InRange(roster.Top - stage.Bottom, 0, 16);
+        Assert.InRange(stage.Top, 0, sheet.Top + 10);
+        Assert.InRange(stage.Left, sheet.Right - 30, sheet.Right);
+        Assert.Equal(stage, view.Stage.Figure.Bounds);
+    }
+
+    [Fact]
+    public void The_face_shown_while_the_roster_rushes_past_leaves_its_cards_rim_as_it_is()
+    {
+        using var game = TestGame.InMenu();
+        var screen = game.LookAt(0);
+        var stage = screen.View.Stage;
+        // Drawn at once, before the screen sees that nothing rushes and brings the figure on.
+        stage.Glimpse(Hero(Braxo));
+        var card = stage.Portrait;
+        Assert.True(card.Active);
+        using var withFace = SKBitmap.FromImage(game.Picture());
+        var face = card.Picture;
+        card.Picture = null;
+        using var bare = SKBitmap.FromImage(game.Picture());
+        card.Picture = face;
+
+        using var inside = card.Face;
+        var area = SKRectI.Round(SKRect.Inflate(card.Bounds, 4, 4));
+        var (onRim, inFace) = (0, 0);
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            for (var x = area.Left; x < area.Right; x++)
+            {
+                var changed = withFace.GetPixel(x, y) != bare.GetPixel(x, y);
+                var point = card.FromScreen(new Vector2(x + 0.5f, y + 0.5f));
+                if (!changed)
+                    continue;
+                if (inside.Contains(point.X, point.Y))
+                    inFace++;
+                else if (!InsideBy(inside, point, 1))
+                    onRim++;
+            }
+        }
+        Assert.True(inFace > area.Width * area.Height / 4, $"only {inFace} pixels of the face drawn");
+        Assert.Equal(0, onRim);
+    }
+
+    /// <summary>Within a pixel of the path: its edge is drawn smoothly.</summary>
+    static bool InsideBy(SKPath path, Vector2 point, float reach) =>
+        path.Contains(point.X - reach, point.Y) || path.Contains(point.X + reach, point.Y)
+        || path.Contains(point.X, point.Y - reach) || path.Contains(point.X, point.Y + reach);
+
+    static void AssertWithin(SKRect outer, SKRect inner) =>
+        Assert.True(outer.Left <= inner.Left + 0.5f && inner.Right <= outer.Right + 0.5f
+            && outer.Top <= inner.Top + 0.5f && inner.Bottom <= outer.Bottom + 0.5f, $"{inner} outside {outer}");
+
     static CharacterData Hero(int id) => DataCache.arrCharData[id];
 
     static void AssertOnMarker(FormHero screen, int heroId)

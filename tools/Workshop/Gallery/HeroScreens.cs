@@ -16,6 +16,8 @@ public sealed class HeroScreens : ScreenGroup
         Showing("FormHero-max", hero: 0, game => GrantAtCap(game, 0, stage: 2),
             screen => screen.ShowSkillByPressBtnSkill(HeroSkill.Ultimate)),
         Showing("FormHero-scrolling", hero: 0, then: screen => screen.View.Roster.Grid.List.Velocity = 5000),
+        Showing("FormHero-first", hero: 0, then: screen => screen.SnapTo(screen.NewListAva[0])),
+        Showing("FormHero-last", hero: 0, then: screen => screen.SnapTo(screen.NewListAva[^1])),
         Showing("FormHero-upgraded", hero: 2, then: screen => screen._OnClickUpgrade()),
         Showing("FormHero-unlocked", hero: 63, then: screen => screen._OnClickUnlock()),
         Showing(nameof(PopupSkillUpgrade), hero: 8, then: screen => screen._OnClickUpgrade(), settleSeconds: 0.8),

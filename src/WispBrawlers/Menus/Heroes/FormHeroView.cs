@@ -18,10 +18,10 @@ public sealed class FormHeroView : FormView
         Root = Kit.Screen(Key.Hero, form.Close, Kit.Column(
             Kit.Stack(
                 Kit.Stack(
-                    Stage.Margins(top: 10, bottom: -10),
+                    Stage.Stretched().Margins(top: 10, bottom: -10),
                     Arrow(Icons.ArrowLeft, () => form.Browse(-1), KeyCode.Left).At(Anchor.BottomLeft, 14, 4),
                     Arrow(Icons.ArrowRight, () => form.Browse(1), KeyCode.Right).At(Anchor.BottomRight, 14, 4),
-                    Cheer).Wide().Sized(height: SideHeight + 10).Margins(left: SideWidth - 18, right: SideWidth),
+                    Cheer).Stretched().Margins(left: SideWidth - 18, right: SideWidth),
                 Sheet.At(Anchor.Left).Sized(height: SideHeight).SlidingIn(-60),
                 Kit.Column(Skills.Grow(), Actions).Spaced(6).At(Anchor.Right).Sized(SideWidth, SideHeight).SlidingIn(60))
                 .Wide().Grow(),

@@ -6,6 +6,10 @@ namespace WispBrawlers.Menus.Heroes;
 public sealed class HeroStage : Widget
 {
     const float HaloSize = 540;
+    const float PortraitSize = 220;
+
+    /// <summary>The height that the halo and the flame are drawn for; a taller or shorter stage scales them with it.</summary>
+    const float DesignHeight = 444;
     const float EntranceScale = 0.9f;
     const float EntranceSeconds = 0.22f;
 
@@ -21,14 +25,18 @@ public sealed class HeroStage : Widget
     { MaxScale = 2 };
 
     readonly Image light = new Image(Halo) { Floats = true }.Sized(HaloSize, HaloSize).Spinning(degreesPerSecond: -12);
-    readonly Image portrait = Kit.Icon(null, 220).Pad(6).On(Plates.Card(Tone.Violet)).Hidden();
+    readonly CardPortrait portrait = new CardPortrait().Sized(PortraitSize, PortraitSize).Hidden();
     readonly Widget behind = new();
     readonly Widget inFront = new();
     Color ink;
+    float litHeight;
 
-    public HeroStage() => this.Sized(400, 444).Holding(light, behind, Figure.Stretched(), portrait, inFront);
+    public HeroStage() => this.Sized(400, DesignHeight).Holding(light, behind, Figure.Stretched(), portrait, inFront);
 
     public HeroFigure Figure { get; } = new() { Pivot = new Vector2(0.5f, 1) };
+
+    /// <summary>The face shown in place of the figure while the roster rushes past.</summary>
+    public CardPortrait Portrait => portrait;
 
     /// <summary>Brings a hero on. The one that is already there stays as it is.</summary>
     public void Show(int heroId, int attachment, HeroPose pose = HeroPose.Default)
@@ -49,18 +57,20 @@ public sealed class HeroStage : Widget
     public void Glimpse(CharacterData hero)
     {
         Figure.Clear();
-        (portrait.Active, portrait.Sprite) = (!hero.IsWaiting(), Portraits.CutOut(hero.id));
+        (portrait.Active, portrait.Picture) = (!hero.IsWaiting(), Portraits.CutOut(hero.id));
         LightFor(hero.id);
     }
 
     /// <summary>Wraps the hero in its flame, after a burst, until <see cref="Calm"/>.</summary>
     public void Ignite()
     {
+        var pixelsPerUnit = 100 * Scaling;
         behind.Replace(new EffectView(new Node("Blaze").With(
             Fx.Of(ink, size: 5, Looping.Ripples).At(0, Soles),
             Fx.Of(ink, size: 4.7f, Looping.Aura).At(0, 0.3f),
-            Fx.Of(ink, size: 8, Once.Rays, Once.Shockwave).At(0, Chest))));
-        inFront.Replace(new EffectView(Fx.Of(ink, size: 4.6f, Looping.Updraft, Looping.Twinkles, Once.Sparks).At(0, Chest)));
+            Fx.Of(ink, size: 8, Once.Rays, Once.Shockwave).At(0, Chest)), pixelsPerUnit));
+        inFront.Replace(new EffectView(
+            Fx.Of(ink, size: 4.6f, Looping.Updraft, Looping.Twinkles, Once.Sparks).At(0, Chest), pixelsPerUnit));
     }
 
     public void Calm()
@@ -69,9 +79,48 @@ public sealed class HeroStage : Widget
         inFront.Replace();
     }
 
+    /// <summary>How much larger than drawn for the stage is laid out.</summary>
+    float Scaling => Size.Y > 0 ? Size.Y / DesignHeight : 1;
+
+    protected override void Step(float seconds)
+    {
+        if (Size.Y == litHeight)
+            return;
+        litHeight = Size.Y;
+        light.Sized(HaloSize * Scaling, HaloSize * Scaling);
+        portrait.Sized(PortraitSize * Scaling, PortraitSize * Scaling);
+    }
+
     void LightFor(int heroId)
     {
         ink = Inks.Of(HeroTable.Heroes[heroId].kiColor);
         light.Color = ink.Lighter(0.25f);
+    }
+
+    /// <summary>A face on a card, cut to the card's face so that its rim stays whole.</summary>
+    public sealed class CardPortrait : Widget
+    {
+        static readonly Plate Card = Plates.Card(Tone.Violet);
+
+        public CardPortrait() => Background = Card;
+
+        public Sprite? Picture { get; set; }
+
+        /// <summary>Where the face may be drawn, in the card's own pixels.</summary>
+        public SKPath Face => Card.Inside(SKRect.Create(Size.X, Size.Y));
+
+        protected override void Draw(Painter painter)
+        {
+            if (Picture is null)
+                return;
+            var canvas = painter.Canvas;
+            using var face = Face;
+            var depth = canvas.Save();
+            canvas.ClipPath(face, antialias: true);
+            var room = face.Bounds;
+            var side = Math.Min(room.Width / Picture.Size.X, room.Height / Picture.Size.Y) * Picture.Size;
+            painter.DrawSprite(Picture, SKRect.Create(room.MidX - side.X / 2, room.Bottom - side.Y, side.X, side.Y), Color.White);
+            canvas.RestoreToCount(depth);
+        }
     }
 }
