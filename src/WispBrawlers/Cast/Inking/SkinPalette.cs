@@ -9,6 +9,9 @@ public sealed class SkinPalette(IReadOnlyDictionary<string, string> colours, Typ
     /// <summary>How far round the colour wheel an alternate outfit is turned, in degrees.</summary>
     const float AlternateTurn = 150;
 
+    /// <summary>The lightness, in percent, under which a turned colour is lifted.</summary>
+    const float DimPlate = 45;
+
     /// <summary>The face keeps its colour in an alternate outfit, so that the eyes read the same.</summary>
     const string Face = "mask";
 
@@ -47,7 +50,10 @@ public sealed class SkinPalette(IReadOnlyDictionary<string, string> colours, Typ
     public static Color Alternate(Color colour)
     {
         ((SKColor)colour).ToHsl(out var hue, out var saturation, out var lightness);
-        var turned = SKColor.FromHsl((hue + AlternateTurn) % 360, saturation, lightness);
+        // Dark plates turned warm go muddy: they gain a little strength and light, which keeps them off a dark arena.
+        var dimness = Math.Clamp((DimPlate - lightness) / DimPlate, 0, 1);
+        var turned = SKColor.FromHsl(
+            (hue + AlternateTurn) % 360, Math.Min(100, saturation * (1 + 0.25f * dimness)), lightness + 8 * dimness);
         return new Color(turned.Red / 255f, turned.Green / 255f, turned.Blue / 255f, colour.A);
     }
 
