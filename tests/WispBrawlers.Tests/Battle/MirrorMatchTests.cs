@@ -38,6 +38,20 @@ public sealed class MirrorMatchTests
     }
 
     [Fact]
+    public void A_double_that_a_fighter_summons_wears_its_casters_colours()
+    {
+        using var game = TestGame.InFight(hero: Opponent, enemy: Opponent);
+        var template = PowerTemplates.Power2[Power2Object.MothClone];
+        foreach (var caster in new Fighter[] { game.Hero, game.Enemy, game.Hero })
+        {
+            var clone = template.Spawn(caster, caster.Position);
+            var worn = clone.All<SkeletonRenderer>().Single().Skeleton.SkinName;
+            Assert.Equal(HeroModel.Of(Opponent).SkinNameFor(caster.IsAlternate), worn);
+            clone.Destroy();
+        }
+    }
+
+    [Fact]
     public void An_alternate_outfit_turns_every_skin_but_keeps_the_outline_the_face_and_the_flame()
     {
         foreach (var model in HeroModel.All)
