@@ -34,7 +34,9 @@ public sealed class SkinPalette(IReadOnlyDictionary<string, string> colours, Typ
         "ki" => FlameOf(ki).Body,
         "ki-light" => FlameOf(ki).Heart,
         ['#', ..] => Color.Hex(token),
-        _ when colours.TryGetValue(token, out var colour) => turn && token != Face && !IsFixed(colour) ? Find(colour, false) is { } worn ? Alternate(worn) : null : Find(colour, false),
+        _ when colours.TryGetValue(token, out var colour) => turn && token != Face && !IsFixed(colour)
+            ? Find(colour, false) is { } worn ? Alternate(worn) : null
+            : Find(colour, false),
         [.. var name, '-', 'd', 'a', 'r', 'k'] => Find(name, turn) * Shadow,
         [.. var name, '-', 'l', 'i', 'g', 'h', 't'] => Find(name, turn)?.Lighter(0.4f),
         _ => null,
@@ -45,7 +47,8 @@ public sealed class SkinPalette(IReadOnlyDictionary<string, string> colours, Typ
 
     /// <summary>
     /// The colour that an outfit's colour turns into for the opponent in a match of a hero against itself: its hue turned
-    /// by a fixed amount, its lightness and strength kept, so that the outline, the two tones and the KI flame stay as they are.
+    /// by a fixed amount, its lightness and strength kept (a dark one a little lifted), so that the two tones still read
+    /// within the ink outline beside the unchanged KI flame.
     /// </summary>
     public static Color Alternate(Color colour)
     {
