@@ -30,17 +30,17 @@ sealed class BattlePreload
             SkillIcons.Melee(hero), SkillIcons.Skill(hero), SkillIcons.Power1(hero), SkillIcons.Power2(hero),
             SkillIcons.Teleport, SkillIcons.Block, SkillIcons.Charge, SkillIcons.Pause,
         ];
-        return [() => Dress(hero), () => Dress(enemy), .. arena.BakingSteps(), .. buttons.Select(icon => (Action)(() => icon.Bake(scale)))];
+        return [() => Dress(hero, alternate: false), () => Dress(enemy, HeroModel.IsMirror(hero, enemy)), .. arena.BakingSteps(), .. buttons.Select(icon => (Action)(() => icon.Bake(scale)))];
     }
 
     static Arena ChooseArena() => VariableSystem.IsSelectedMap ? Arena.All[VariableSystem.idMapSelected] : Rng.Cosmetic.Pick(Arena.All);
 
-    static void Dress(int heroId)
+    static void Dress(int heroId, bool alternate)
     {
         if (!HeroModel.IsHero(heroId))
             return;
 
-        HeroModel.Of(heroId).NewSkeleton().Skin.Bake(FighterRig.CloseUpScale);
+        HeroModel.Of(heroId).NewSkeleton(alternate).Skin.Bake(FighterRig.CloseUpScale);
         Motif.Of(heroId).Prepare(FighterRig.CloseUpScale);
     }
 }

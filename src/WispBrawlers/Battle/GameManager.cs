@@ -103,10 +103,12 @@ public sealed partial class GameManager : Singleton<GameManager>
         else
         {
             DismissEnemy();
-            enemyController = CreatePerson(Fighter.Build<EnemyView>(id, archetype, color), Field.EnemyStart, isHaveSkin, idSkin);
+            var enemy = Fighter.Build<EnemyView>(id, archetype, color, alternate: HeroModel.IsMirror(VariableSystem.IDSelected, id));
+            enemyController = CreatePerson(enemy, Field.EnemyStart, isHaveSkin, idSkin);
         }
 
-        (isPlayer ? Hud.Hero : Hud.Enemy).ShowHero(id);
+        var fighter = FighterOf(isPlayer ? TargetType.Player : TargetType.Enemy);
+        (isPlayer ? Hud.Hero : Hud.Enemy).ShowHero(id, fighter.IsAlternate);
     }
 
     /// <summary>Stops the battle music, or plays it if music is on.</summary>
@@ -159,7 +161,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     T CreatePerson<T>(T fighter, Vector3 position, bool isHaveSkin, int idSkin) where T : Fighter
     {
         if (isHaveSkin)
-            fighter.skeletonAnimated.SetSkin(new HeroModel(fighter.Archetype, idSkin).SkinName);
+            fighter.skeletonAnimated.SetSkin(new HeroModel(fighter.Archetype, idSkin).SkinNameFor(fighter.IsAlternate));
 
         // A hero who stays for the next floor keeps the size that its aura gave it.
         var isGiant = (fighter.Archetype, idSkin) is (_, 6) or (Characters.Korvath, 1);

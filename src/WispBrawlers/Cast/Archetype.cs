@@ -35,8 +35,9 @@ public sealed class Archetype
 
     Skin Dress(string name)
     {
-        var skin = int.Parse(name, CultureInfo.InvariantCulture);
+        var alternate = name.EndsWith(HeroModel.AlternateMark, StringComparison.Ordinal);
+        var skin = int.Parse(alternate ? name[..^HeroModel.AlternateMark.Length] : name, CultureInfo.InvariantCulture);
         var hero = new HeroModel(group, skin).HeroId;
-        return new Dresser(Design, Rig, sheet.Value, skin, HeroTable.Heroes[hero].kiColor).Dress();
+        return new Dresser(Design, Rig, sheet.Value, skin, HeroTable.Heroes[hero].kiColor, alternate).Dress();
     }
 }

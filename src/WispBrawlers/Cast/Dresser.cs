@@ -4,7 +4,7 @@ using static WispBrawlers.Cast.FigureDesign;
 namespace WispBrawlers.Cast;
 
 /// <summary>Puts together one skin of an archetype: finds each part's shapes, fits them to the build and hangs them on the bones.</summary>
-sealed class Dresser(FigureDesign design, SkeletonData rig, Sheet sheet, int skin, TypeColorKI ki)
+sealed class Dresser(FigureDesign design, SkeletonData rig, Sheet sheet, int skin, TypeColorKI ki, bool alternate)
 {
     const string OpenHand = "-open";
     const float FlameWave = 7;
@@ -14,7 +14,7 @@ sealed class Dresser(FigureDesign design, SkeletonData rig, Sheet sheet, int ski
     const float ShoulderFollow = 0.3f;
 
     readonly Dictionary<string, string> art = design.PartsOf(skin);
-    readonly SkinPalette palette = new(design.PaletteOf(skin), ki);
+    readonly SkinPalette palette = new(design.PaletteOf(skin), ki, alternate);
     readonly HashSet<string> known = [];
     readonly List<SkinPart> parts = [];
 

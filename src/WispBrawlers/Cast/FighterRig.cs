@@ -15,10 +15,10 @@ public sealed class FighterRig : Component
 
     readonly bool isEnemy;
 
-    FighterRig(Node node, int heroId, bool isEnemy)
+    FighterRig(Node node, int heroId, bool isEnemy, bool alternate)
     {
         this.isEnemy = isEnemy;
-        Skeleton = Figure(node, heroId);
+        Skeleton = Figure(node, heroId, alternate);
         Animator = node.Add(new Animator(isEnemy ? FighterMachine.Enemy : FighterMachine.Hero, Skeleton));
         Animator.SetBool(FighterParam.IsOnGround, true);
         var flame = SkinPalette.FlameOf(HeroTable.Heroes[heroId].kiColor).Body.WithAlpha(GhostOpacity);
@@ -73,13 +73,15 @@ public sealed class FighterRig : Component
     /// <summary>How far beside its node the figure is drawn.</summary>
     public float Shift { get; set; }
 
-    public static FighterRig Attach(Node node, int heroId, bool isEnemy) => node.Add(new FighterRig(node, heroId, isEnemy));
+    /// <param name="alternate">The figure wears its alternate colours, as the opponent against its double.</param>
+    public static FighterRig Attach(Node node, int heroId, bool isEnemy, bool alternate = false) =>
+        node.Add(new FighterRig(node, heroId, isEnemy, alternate));
 
     /// <summary>The skeleton alone, for a clone or a summoned figure.</summary>
-    public static SkeletonRenderer Figure(Node node, int heroId)
+    public static SkeletonRenderer Figure(Node node, int heroId, bool alternate = false)
     {
         var model = HeroModel.Of(heroId);
-        return node.Add(new SkeletonRenderer(Archetype.Of(model.Group).Rig, model.SkinName));
+        return node.Add(new SkeletonRenderer(Archetype.Of(model.Group).Rig, model.SkinNameFor(alternate)));
     }
 
     /// <summary>The scale that a skin is baked at ahead of a fight, so that no zoom needs a sharper one.</summary>

@@ -47,7 +47,8 @@ public sealed class HeroFigure : Widget
     /// <param name="heroId">Whom to show.</param>
     /// <param name="attachment">What the hero stands on, as <see cref="Attachments"/> gives it; 0 for nothing.</param>
     /// <param name="pose">The looping clip to begin with.</param>
-    public HeroFigure Show(int heroId, int attachment = 0, HeroPose pose = HeroPose.Default)
+    /// <param name="alternate">In the skin's alternate colours, as the opponent against its double.</param>
+    public HeroFigure Show(int heroId, int attachment = 0, HeroPose pose = HeroPose.Default, bool alternate = false)
     {
         if (!HeroModel.IsHero(heroId))
         {
@@ -57,7 +58,7 @@ public sealed class HeroFigure : Widget
 
         HeroId = heroId;
         reach = null;
-        skeleton = HeroModel.Of(heroId).NewSkeleton();
+        skeleton = HeroModel.Of(heroId).NewSkeleton(alternate);
         if (pose != HeroPose.Default)
             skeleton.Play(pose == HeroPose.Hover ? FighterClips.Hover : FighterClips.Regal);
         lift = WantedLift;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using WispBrawlers.Cast.Inking;
 using static WispBrawlers.State.Characters;
 
 namespace WispBrawlers.Cast;
@@ -22,13 +23,25 @@ public readonly record struct HeroModel(Characters Group, int Skin)
 
     public int HeroId => Array.IndexOf(Table, this);
 
+    /// <summary>Ends a skin's name when it is worn in its alternate colours.</summary>
+    public const string AlternateMark = "-alternate";
+
     public string SkinName => Skin.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The skin's name in its own colours, or in <see cref="SkinPalette.Alternate"/>'s.</summary>
+    public string SkinNameFor(bool alternate) => alternate ? SkinName + AlternateMark : SkinName;
+
+    /// <summary>
+    /// Both sides of a match wear the same skin, so that the opponent must wear its alternate colours to be told apart.
+    /// This is what every mode, screen and HUD asks.
+    /// </summary>
+    public static bool IsMirror(int heroId, int enemyId) => IsHero(heroId) && IsHero(enemyId) && Of(heroId) == Of(enemyId);
 
     public static bool IsHero(int heroId) => heroId >= 0 && heroId < Table.Length;
 
     public static HeroModel Of(int heroId) => Table[heroId];
 
-    public Skeleton NewSkeleton() => new(Archetype.Of(Group).Rig, SkinName);
+    public Skeleton NewSkeleton(bool alternate = false) => new(Archetype.Of(Group).Rig, SkinNameFor(alternate));
 
     static HeroModel[] Expand()
     {

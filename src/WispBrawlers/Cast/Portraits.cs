@@ -13,35 +13,42 @@ public static class Portraits
     const float Field = 142;
 
     static readonly Vector2 Focus = new(4, -36);
-    static readonly ConcurrentDictionary<(int Hero, bool Backdrop), Sprite> sprites = new();
-    static readonly ConcurrentDictionary<int, Sprite> discs = new();
+    static readonly ConcurrentDictionary<(int Hero, bool Backdrop, bool Alternate), Sprite> sprites = new();
+    static readonly ConcurrentDictionary<(int Hero, bool Alternate), Sprite> discs = new();
 
     /// <summary>The bust before a glow in the hero's KI colour; it fills its square.</summary>
-    public static Sprite Of(int heroId) => Get(heroId, backdrop: true);
+    /// <param name="alternate">In the skin's alternate colours, as the opponent in a match against its double wears them.</param>
+    public static Sprite Of(int heroId, bool alternate = false) => Get(heroId, backdrop: true, alternate);
 
     /// <summary>The bust alone, which reads as a silhouette when tinted black.</summary>
-    public static Sprite CutOut(int heroId) => Get(heroId, backdrop: false);
+    public static Sprite CutOut(int heroId, bool alternate = false) => Get(heroId, backdrop: false, alternate);
 
     /// <summary>The bust alone, cut to a disc.</summary>
-    public static Sprite Round(int heroId) => discs.GetOrAdd(heroId, static id => new Sprite(new Vector2(Side), canvas =>
+    public static Sprite Round(int heroId, bool alternate = false) => discs.GetOrAdd((heroId, alternate), static key => new Sprite(new Vector2(Side), canvas =>
     {
         using var disc = Brushwork.Pill(SKRect.Create(Side, Side));
         canvas.ClipPath(disc, antialias: true);
-        Paint(canvas, id, backdrop: false);
+        Paint(canvas, key.Hero, backdrop: false, key.Alternate);
     })
-    { Name = $"round portrait {id}", MayAppearLate = true });
+    { Name = $"round portrait {key.Hero}{Suffix(key.Alternate)}", MayAppearLate = true });
 
-    static Sprite Get(int heroId, bool backdrop) => sprites.GetOrAdd((heroId, backdrop), static key =>
-        new Sprite(new Vector2(Side), canvas => Paint(canvas, key.Hero, key.Backdrop)) { Name = $"portrait {key.Hero}", MayAppearLate = true });
+    static Sprite Get(int heroId, bool backdrop, bool alternate) => sprites.GetOrAdd((heroId, backdrop, alternate), static key =>
+        new Sprite(new Vector2(Side), canvas => Paint(canvas, key.Hero, key.Backdrop, key.Alternate))
+        {
+            Name = $"portrait {key.Hero}{Suffix(key.Alternate)}",
+            MayAppearLate = true,
+        });
 
-    static void Paint(SKCanvas canvas, int heroId, bool backdrop)
+    static string Suffix(bool alternate) => alternate ? HeroModel.AlternateMark : "";
+
+    static void Paint(SKCanvas canvas, int heroId, bool backdrop, bool alternate)
     {
         canvas.ClipRect(SKRect.Create(Side, Side));
         if (backdrop)
             PaintBackdrop(canvas, SkinPalette.FlameOf(HeroTable.Heroes[heroId].kiColor).Body);
 
         var model = HeroModel.Of(heroId);
-        var skeleton = model.NewSkeleton();
+        var skeleton = model.NewSkeleton(alternate);
         skeleton.Play(FighterClips.Portrait);
         var head = Archetype.Of(model.Group).Design.Build.Head;
         var focus = skeleton.Bones[skeleton.Data.BoneNamed("head")].PointAt(Focus * head);

@@ -17,7 +17,8 @@ public sealed class FightSetUpScreens : ScreenGroup
             OpenStory(menu, level: 15);
         }, settleSeconds: 2.7),
         InMenu(nameof(FormVerus), menu => menu.formVerus.Open()),
-        InMenu("FormVerus-ready", PickFighters),
+        InMenu("FormVerus-ready", menu => PickFighters(menu)),
+        InMenu("FormVerus-mirror", menu => PickFighters(menu, HeroID.Korvath2)),
         new("FormVerus-difficulty", game =>
         {
             var versus = game.EnterMenu(player => player.BecomeSeasoned()).Menu.formVerus;
@@ -38,6 +39,12 @@ public sealed class FightSetUpScreens : ScreenGroup
             menu.formVerus._OnClickFight();
             menu.formSelectMap._OnClickFight();
         }),
+        InMenu(nameof(FormVS) + "-mirror", menu =>
+        {
+            PickFighters(menu, HeroID.Korvath2);
+            menu.formVerus._OnClickFight();
+            menu.formSelectMap._OnClickFight();
+        }),
     ];
 
     static void OpenStory(MenuManager menu, int level)
@@ -46,12 +53,13 @@ public sealed class FightSetUpScreens : ScreenGroup
         menu.formStory.Open();
     }
 
-    static void PickFighters(MenuManager menu)
+    /// <summary>Korvath against Braxo, or against an enemy of the caller's choosing.</summary>
+    static void PickFighters(MenuManager menu, HeroID enemy = HeroID.Braxo1)
     {
         menu.formVerus.Open();
         menu.formVerus.arrItems[(int)HeroID.Korvath2]._OnClickSelected();
         menu.formVerus._OnClickLockSelected(FormVerus.PlayerSide);
-        menu.formVerus.arrItems[(int)HeroID.Braxo1]._OnClickSelected();
+        menu.formVerus.arrItems[(int)enemy]._OnClickSelected();
         menu.formVerus._OnClickLockSelected(FormVerus.EnemySide);
     }
 }

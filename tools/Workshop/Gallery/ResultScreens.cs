@@ -13,6 +13,7 @@ public sealed class ResultScreens : ScreenGroup
             match.formWin.Open();
         }),
         new(nameof(FormWin) + "-versus", game => AfterFight(game, GameMode.Versus).formWin.Open()),
+        new(nameof(FormWin) + "-mirror", game => AfterFight(game, GameMode.Versus, enemy: 2).formWin.Open()),
         new(nameof(PopupPackDoubleCoin), game => AfterFight(game, GameMode.Story).popupPackDoubleCoin.Open()),
         new(nameof(FormLose), game => AfterFight(game, GameMode.Story).formLose.Open()),
         new(nameof(FormLose) + "-training", game => AfterFight(game, GameMode.Trainning).formLose.Open()),
@@ -33,9 +34,9 @@ public sealed class ResultScreens : ScreenGroup
         game.FollowLesson(until: step);
     }
 
-    static GameManager AfterFight(TestGame game, GameMode mode, int level = 12)
+    static GameManager AfterFight(TestGame game, GameMode mode, int level = 12, int enemy = 8)
     {
-        game.EnterFight(hero: 2, enemy: 8, mode, level: 6);
+        game.EnterFight(hero: 2, enemy, mode, level: 6);
         VariableSystem.levelCurrent = VariableSystem.LevelMax = level;
         VariableSystem.levelStoryCurrent = DataCache.arrLevelData[level - 1];
         (VariableSystem.Coins, VariableSystem.coinRewardVerus) = (4_820, 750);

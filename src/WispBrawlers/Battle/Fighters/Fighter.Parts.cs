@@ -56,7 +56,8 @@ public abstract partial class Fighter
     public PowerSlot ChosenPowerSlot => powerSkillCount == 0 ? activeSkillPower1 : activeSkillPower2;
 
     /// <summary>Builds the object of one hero around a new fighter component. It sleeps until it is put into the scene.</summary>
-    public static T Build<T>(int heroId, Characters archetype, TypeColorKI color) where T : Fighter, new()
+    /// <param name="alternate">Wears its skin's alternate colours, as the opponent does against its own double.</param>
+    public static T Build<T>(int heroId, Characters archetype, TypeColorKI color, bool alternate = false) where T : Fighter, new()
     {
         var fighter = new T();
         var node = new Node(((HeroID)heroId).ToString()) { Tag = Tags.FighterOf(fighter.Side) };
@@ -68,7 +69,8 @@ public abstract partial class Fighter
         fighter.HeroId = heroId;
         fighter.Archetype = archetype;
         fighter.ColorKI = color;
-        fighter.Rig = FighterRig.Attach(node, fighter.HeroId, isEnemy: !fighter.IsHero);
+        fighter.IsAlternate = alternate;
+        fighter.Rig = FighterRig.Attach(node, fighter.HeroId, isEnemy: !fighter.IsHero, alternate);
         fighter.AddEffects();
         fighter.AddColliders();
         fighter.AddHooks();

@@ -6,6 +6,9 @@ public abstract partial class Fighter : WispkinBehaviour, IHealth
     /// <summary>The hero id that this fighter was built from, in every mode.</summary>
     public int HeroId { get; private set; }
 
+    /// <summary>Wears its skin's alternate colours: the opponent in a match of a hero against itself.</summary>
+    public bool IsAlternate { get; private set; }
+
     public Characters Archetype { get; private set; }
 
     public TypeColorKI ColorKI { get; private set; }

@@ -42,9 +42,10 @@ public sealed class FighterPanel : Widget
     public Image Ki { get; }
     public ComboCounter Combo { get; }
 
-    public void ShowHero(int heroId)
+    /// <param name="alternate">The opponent wears its alternate colours against its double.</param>
+    public void ShowHero(int heroId, bool alternate = false)
     {
-        Portrait.Sprite = SlantedPortraits.Of(heroId);
+        Portrait.Sprite = SlantedPortraits.Of(heroId, alternate);
         Title.Text = HeroTable.Heroes[heroId].name;
     }
 

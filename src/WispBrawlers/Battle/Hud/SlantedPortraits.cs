@@ -7,11 +7,12 @@ static class SlantedPortraits
 {
     public static readonly Vector2 Size = new(116, 84);
 
-    static readonly Dictionary<int, Sprite> made = [];
+    static readonly Dictionary<(int Hero, bool Alternate), Sprite> made = [];
 
-    public static Sprite Of(int heroId) => made.TryGetValue(heroId, out var sprite)
+    /// <param name="alternate">In the alternate colours of an opponent against its double.</param>
+    public static Sprite Of(int heroId, bool alternate = false) => made.TryGetValue((heroId, alternate), out var sprite)
         ? sprite
-        : made[heroId] = new Sprite(Size, canvas => Paint(canvas, Portraits.Of(heroId))) { MayAppearLate = true };
+        : made[(heroId, alternate)] = new Sprite(Size, canvas => Paint(canvas, Portraits.Of(heroId, alternate))) { MayAppearLate = true };
 
     static void Paint(SKCanvas canvas, Sprite portrait)
     {

@@ -19,9 +19,10 @@ public sealed class Contender : Widget
 
     public HeroFigure Figure { get; }
 
-    public void Show(int heroId, HeroPose pose)
+    /// <param name="alternate">The opponent wears its alternate colours against its double.</param>
+    public void Show(int heroId, HeroPose pose, bool alternate = false)
     {
-        Figure.Show(heroId, pose: pose);
+        Figure.Show(heroId, pose: pose, alternate: alternate);
         var hero = HeroTable.Heroes[heroId];
         (Active, name.Text, rank.Sprite) = (true, hero.name, RankBadges.Of(hero.rank));
     }

@@ -43,6 +43,6 @@ public sealed class FormSelectMapView : FormView
     public void ShowFighters(int heroId, int enemyId)
     {
         hero.Show(heroId);
-        enemy.Show(enemyId);
+        enemy.Show(enemyId, alternate: HeroModel.IsMirror(heroId, enemyId));
     }
 }

@@ -56,7 +56,8 @@ public sealed class FormVS : FormBase<FormVSView>
             SetActiveHero(HeroModel.Of(id), isHero, id == (int)Hoverer ? HeroPose.Hover : HeroPose.Default);
     }
 
-    public void SetActiveHero(HeroModel model, bool isHero, HeroPose pose) => (isHero ? View.Hero : View.Enemy).Show(model.HeroId, pose);
+    public void SetActiveHero(HeroModel model, bool isHero, HeroPose pose) =>
+        (isHero ? View.Hero : View.Enemy).Show(model.HeroId, pose, alternate: !isHero && HeroModel.IsMirror(VariableSystem.IDSelected, model.HeroId));
 
     protected override FormVSView BuildView() => new();
 

@@ -106,9 +106,15 @@ public sealed class FormVerus : FormBase<FormVerusView>
         SetActiveEnemy(id);
     }
 
-    public void SetActiveHero(int id) => View.Player.Show(id, Attachments.VersusPlayer(id));
+    /// <summary>Shows the player's hero, and the enemy in its alternate colours if the two are now the same.</summary>
+    public void SetActiveHero(int id)
+    {
+        View.Player.Show(id, Attachments.VersusPlayer(id));
+        if (HeroModel.IsMirror(id, idSelectEnemy) != View.Enemy.IsAlternate)
+            SetActiveEnemy(idSelectEnemy);
+    }
 
-    public void SetActiveEnemy(int id) => View.Enemy.Show(id, Attachments.VersusEnemy(id));
+    public void SetActiveEnemy(int id) => View.Enemy.Show(id, Attachments.VersusEnemy(id), HeroModel.IsMirror(IdSelect, id));
 
     /// <summary>A side's button, which locks its choice in or takes it back.</summary>
     public void _OnClickLockSelected(int id)

@@ -46,10 +46,14 @@ public sealed class VersusCorner : Column
         }
     }
 
-    public void Show(int heroId, int attachment)
+    /// <summary>The hero shown wears its alternate colours, as the opponent against its double.</summary>
+    public bool IsAlternate { get; private set; }
+
+    public void Show(int heroId, int attachment, bool alternate = false)
     {
+        IsAlternate = alternate;
         var hero = DataCache.arrCharData[heroId];
         (txtName.Text, imgRank.Sprite) = (hero.name, RankBadges.Of(hero.rank));
-        figure.Show(heroId, attachment).Reenter();
+        figure.Show(heroId, attachment, alternate: alternate).Reenter();
     }
 }

@@ -58,7 +58,8 @@ public sealed partial class FormPvP
     {
         if (!isForPlayer)
         {
-            Pick.Opponent.SetActiveHero(id, Match.BpBot);
+            // The opponent is revealed once the player's pick is final.
+            Pick.Opponent.SetActiveHero(id, Match.BpBot, alternate: HeroModel.IsMirror(IdSelect, id));
             return;
         }
 

@@ -41,13 +41,14 @@ public sealed class PickCorner : Column
         txtPower.Text = txtWinRate.Text = txtTotalWinning.Text = Unknown;
     }
 
-    public void SetActiveHero(int heroId, int power)
+    /// <param name="alternate">The opponent wears its alternate colours against its double.</param>
+    public void SetActiveHero(int heroId, int power, bool alternate = false)
     {
         var hero = HeroTable.Heroes[heroId];
         (objLoadingWait.Active, imgRank.Active) = (false, true);
         (txtName.Text, imgRank.Sprite) = (hero.name, RankBadges.Of(hero.rank));
         txtPower.Say(power);
-        figure.Show(heroId, Attachments.PvpLobby(heroId), HeroPose.Hover).Reenter();
+        figure.Show(heroId, Attachments.PvpLobby(heroId), HeroPose.Hover, alternate).Reenter();
         figure.Play(FighterClips.Victory, loop: true);
     }
 

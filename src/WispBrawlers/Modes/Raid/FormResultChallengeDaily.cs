@@ -16,7 +16,7 @@ public sealed class FormResultChallengeDaily : FormBase<FormResultChallengeDaily
         else
             Raid.IsFree = false;
         View.Present(isWin);
-        View.ShowOutcome(isWin, Raid.Boss, Raid.Prize);
+        View.ShowOutcome(isWin, Raid.Boss, HeroModel.IsMirror(VariableSystem.IDSelected, Raid.Boss), Raid.Prize);
         Match.Sound.PlaySoundUI(isWin ? BattleUiSound.WinScreen : BattleUiSound.LoseScreen);
         Open();
     }

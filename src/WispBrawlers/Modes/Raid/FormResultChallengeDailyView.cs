@@ -35,10 +35,10 @@ public sealed class FormResultChallengeDailyView : ResultView
             balances.At(Anchor.TopLeft, 34, 28));
     }
 
-    public void ShowOutcome(bool isWin, int bossId, GiftChallenge prize)
+    public void ShowOutcome(bool isWin, int bossId, bool isAlternate, GiftChallenge prize)
     {
         bossName.Text = HeroTable.Heroes[bossId].name;
-        bossPortrait.Sprite = Portraits.CutOut(bossId);
+        bossPortrait.Sprite = Portraits.CutOut(bossId, isAlternate);
         remark.Say(isWin ? Key.RaidWon : new Phrase(() => $"{Key.RaidPaidBoost.Text()}\n{Key.WinThisBoss.Text()}:"));
         txtCoinAdd.Text = "+" + Utils.formatStringWithDot(prize.coins);
         txtCoinPvpAdd.Text = $"+{prize.gems}";

@@ -20,7 +20,7 @@ public abstract class FormMatchResult<TView> : FormBase<TView> where TView : Mat
 
     public override void Open()
     {
-        View.ShowMatch(Mode, VariableSystem.levelCurrent, Match.enemyController.HeroId);
+        View.ShowMatch(Mode, VariableSystem.levelCurrent, Match.enemyController.HeroId, Match.enemyController.IsAlternate);
         base.Open();
         if (Mode == GameMode.Story && !isLogLevel)
             LogLevel();

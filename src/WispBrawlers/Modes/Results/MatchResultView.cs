@@ -15,7 +15,7 @@ public abstract class MatchResultView : ResultView
 
     public Label txtTitle { get; } = Kit.Paragraph("", maxWidth: 550, size: 22);
 
-    public void ShowMatch(GameMode mode, int level, int enemyId)
+    public void ShowMatch(GameMode mode, int level, int enemyId, bool isAlternate)
     {
         modeName.Say(mode switch
         {
@@ -28,7 +28,7 @@ public abstract class MatchResultView : ResultView
         // Only a story level and a versus match have a remark; training leaves no gap for one.
         txtTitle.Active = mode is GameMode.Story or GameMode.Versus;
         enemyName.Text = HeroTable.Heroes[enemyId].name;
-        enemyPortrait.Sprite = Portraits.CutOut(enemyId);
+        enemyPortrait.Sprite = Portraits.CutOut(enemyId, isAlternate);
     }
 
     protected Row MatchLine(Widget? remark = null) =>

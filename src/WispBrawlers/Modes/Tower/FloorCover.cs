@@ -14,7 +14,8 @@ public sealed class FloorCover : FormBase
     {
         var tower = DataTowerMode.instance;
         loot.Replace(TowerKit.Loot(coins, soul == SoulsID.NOTHING ? [] : [new(soul, 1)], CellSize));
-        boss.Show((int)tower.enemyID, Attachments.VersusEnemy((int)tower.enemyID));
+        var bossId = (int)tower.enemyID;
+        boss.Show(bossId, Attachments.VersusEnemy(bossId), alternate: HeroModel.IsMirror(VariableSystem.IDSelected, bossId));
         nextFloor.Say(TowerKit.Stage(tower.floorCurrent));
         bossName.Text = HeroTable.Heroes[(int)tower.enemyID].name;
         Open();

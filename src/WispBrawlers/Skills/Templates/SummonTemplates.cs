@@ -72,6 +72,7 @@ static class SummonTemplates
     {
         var skeleton = FighterRig.Figure(node, motif.HeroId);
         (skeleton.Color, skeleton.Order) = (motif.Ink.Lighter(0.55f), PictureOrder);
+        node.Add(new WornAsCaster(skeleton));
         return skeleton;
     }
 }
