@@ -11,6 +11,9 @@ public class Label : Widget
     bool changedSinceDraw;
     int restlessFrames;
 
+    /// <summary>Whether the label has shown a text yet, baked or live.</summary>
+    bool hasShown;
+
     public Label(string text, TextStyle style) => (Text, Style) = (text, style);
 
     /// <summary>Setting the text ends any binding.</summary>
@@ -82,14 +85,24 @@ public class Label : Widget
         if (restlessFrames > 2 && drawsLive)
         {
             DrawLive(painter, at, alignment);
+            hasShown = true;
         }
         else if (Text.Length > 0)
         {
-            // A new text is drawn from the glyph cache until a worker has baked it.
             if (baked is null || !baked.Serves(block.Size, painter.PixelScale))
                 baked = Bake(painter.PixelScale, alignment);
-            if (!painter.DrawBaked(baked, at, Color.White) && drawsLive)
+            if (painter.DrawBaked(baked, at, Color.White))
+            {
+                hasShown = true;
+            }
+            else if (drawsLive && hasShown)
+            {
+                // A changed text is drawn from the glyph cache until a worker has baked it, so that the label never
+                // goes blank. A label's first text waits for the worker, as other art does: drawn live, all the texts
+                // of a new screen would cost its first frame as much again as the rest of it, in glyphs to rasterise
+                // and upload and in the graphics card's work.
                 DrawLive(painter, at, alignment);
+            }
         }
     }
 

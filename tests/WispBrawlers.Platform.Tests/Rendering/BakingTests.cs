@@ -7,25 +7,27 @@ public sealed class BakingTests : IDisposable
 {
     static readonly SKRectI Area = SKRectI.Create(20, 20, 200, 200);
     static readonly Vector2 InArea = new(120, 120);
+    static readonly SKRectI TextArea = SKRectI.Create(400, 20, 700, 90);
 
     readonly HeadlessRun run = new(new EngineServices { BakesInBackground = true });
 
     public void Dispose() => run.Dispose();
 
     [Fact]
-    public void A_frame_leaves_out_art_still_being_baked_draws_a_new_text_live_and_later_shows_the_art_as_its_vectors_draw()
+    public void A_frame_leaves_out_art_and_a_first_text_still_being_baked_and_later_shows_the_art_as_its_vectors_draw()
     {
-        // Each test makes its own sprite, so that nothing has been baked for it yet.
+        // Each test makes its own sprite and texts, so that nothing has been baked for them yet.
         var art = new Sprite(new Vector2(50), PaintArt);
-        var text = new Label("Ready", new TextStyle { Size = 40, Color = Color.White }).Sized(300, 60).At(Anchor.TopLeft, 400, 20);
+        var text = NewText("Ready for the fight");
         Scene.Add(new Canvas(new Image(art).Sized(Area.Width, Area.Height).At(Anchor.TopLeft, Area.Left, Area.Top), text));
 
         using var first = run.Picture();
         Assert.False(run.Engine.PictureIsWhole);
         Assert.True(IsBlack(first, Area), "the art is left out of the first picture");
-        Assert.False(IsBlack(first, SKRectI.Create(400, 20, 300, 60)), "the text shows in the first picture");
+        Assert.True(IsBlack(first, TextArea), "the text is left out of the first picture");
 
         using var whole = WholePicture();
+        Assert.False(IsBlack(whole, TextArea), "the text shows once it is baked");
         using var live = SKSurface.Create(new SKImageInfo(1280, 720));
         live.Canvas.Clear(SKColors.Black);
         live.Canvas.Translate(Area.Left, Area.Top);
@@ -33,6 +35,23 @@ public sealed class BakingTests : IDisposable
         art.Paint(live.Canvas);
         using var drawnLive = live.Snapshot();
         Assert.True(Differs(whole, drawnLive, Area) <= 2, "the baked art is the art drawn live");
+    }
+
+    [Fact]
+    public void A_label_whose_text_changes_never_goes_blank_while_the_new_text_is_baked()
+    {
+        var text = NewText("Ready for the next fight");
+        Scene.Add(new Canvas(text));
+        WholePicture().Dispose();
+
+        // A text that changes in frame after frame is drawn live anyway; this one has settled.
+        for (var frame = 0; frame < 4; frame++)
+            run.Picture().Dispose();
+        text.Text = "Ready to go on";
+        run.Tick();
+        using var changed = run.Picture();
+        Assert.False(run.Engine.PictureIsWhole, "the new text is still being baked");
+        Assert.False(IsBlack(changed, TextArea), "the new text is drawn live meanwhile");
     }
 
     [Fact]
@@ -53,6 +72,10 @@ public sealed class BakingTests : IDisposable
             run.ClickAt(InArea);
         Assert.Equal(3, clicks);
     }
+
+    /// <summary>Too large a text to be baked in its frame.</summary>
+    static Label NewText(string text) =>
+        new Label(text, new TextStyle { Size = 60, Color = Color.White }).Sized(TextArea.Width, TextArea.Height).At(Anchor.TopLeft, TextArea.Left, TextArea.Top);
 
     static void PaintArt(SKCanvas canvas)
     {
