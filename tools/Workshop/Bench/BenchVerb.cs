@@ -53,6 +53,7 @@ public sealed class BenchVerb : IVerb
         var frames = Each<IFrameScenario, Timings>(window.Frames);
         var openings = window.Screens();
         var screens = Shown("First picture of a screen", new Timings(openings.Select(opening => opening.Longest)));
+        ShowPeak("the screens");
         var late = openings.Select(opening => opening.Frames - 1).Order().ToList();
         Console.WriteLine($"Frames that a screen's art came late: median {late[late.Count / 2]}, worst {late[^1]}");
         foreach (var slow in openings.Where(opening => opening.Longest.TotalMilliseconds > FirstPictureP99).OrderByDescending(opening => opening.Longest))
@@ -60,9 +61,11 @@ public sealed class BenchVerb : IVerb
         var parade = window.Fights(SettlingFights + Fights);
         var loads = Shown("Further loads", new Timings(parade.Select(fight => fight.Load)));
         var appearances = Shown($"First appearance in a fight ({window.Appearances.Count})", new Timings(window.Appearances));
+        ShowPeak("the fights in the window");
         var memory = parade.Skip(SettlingFights).Select(fight => fight.Memory / Megabyte).ToList();
         Shown($"Memory over {Fights} fights", string.Join(' ', memory.Chunk(Stretch).Select(stretch => $"{stretch.Average():F0}")) + " MB");
         var fights = Each<IFightScenario, FightCost>(FightCost.Measure);
+        ShowPeak("the fights without drawing");
         var start = Shown("Start", StartBench.Measure(program));
 
         var card = new Scorecard();
@@ -84,6 +87,10 @@ public sealed class BenchVerb : IVerb
         card.Add("processGrowthMb", memory.TakeLast(Stretch).Average() - memory.Take(Stretch).Average(), atMost: 10);
         return card;
     }
+
+    /// <summary>Where the peak of memory was reached, phase by phase.</summary>
+    static void ShowPeak(string after) =>
+        Console.WriteLine($"Peak memory after {after}: {Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte:F1} MB");
 
     static List<TResult> Each<TScenario, TResult>(Func<TScenario, TResult> measure) where TScenario : class =>
         [.. Discovery.All<TScenario>().Select(scenario => Shown(scenario.GetType().Name, measure(scenario)))];
