@@ -35,6 +35,9 @@ public sealed class HeroFigure : Widget
 
     public string? ClipName => skeleton?.ClipName;
 
+    /// <summary>The skin worn, in its own colours or in its alternate ones.</summary>
+    public string? SkinName => skeleton?.SkinName;
+
     /// <summary>Faces left, as the hero on the right of a screen does.</summary>
     public bool FlipX { get; set; }
 

@@ -19,7 +19,8 @@ public sealed class ChallengeScreens : ScreenGroup
         new(nameof(PopupMoreItem), game => InTower(game).popupSelectItem.popupMoreItems._Init(ItemPCMode.Bloodthirst)),
         new(nameof(Countdown), game => InTower(game).imgCountdown.Open()),
         new(nameof(ItemDrop), game => InTower(game, winsFloor: true), SettleSeconds: 3.8),
-        new(nameof(FloorCover), game => InTower(game, winsFloor: true), SettleSeconds: 7.4),
+        new(nameof(FloorCover), game => InTower(game, winsFloor: true, hero: 8), SettleSeconds: 7.4),
+        new(nameof(FloorCover) + "-mirror", game => InTower(game, winsFloor: true, hero: NextBoss), SettleSeconds: 7.4),
         new(nameof(FormResultPowerChallenge), game =>
         {
             InTower(game, winsFloor: true);
@@ -28,7 +29,22 @@ public sealed class ChallengeScreens : ScreenGroup
         }),
         InMenu(nameof(PopupDaillyChallenge), menu => OfferRaid(menu, isFree: true)),
         InMenu(nameof(PopupDaillyChallenge) + "-paid", menu => OfferRaid(menu, isFree: false)),
+        new(nameof(PopupDaillyChallenge) + "-mirror", game =>
+        {
+            // The raid's pick begins on the strongest hero, which is here the boss itself.
+            game.EnterMenu(player =>
+            {
+                DailyChallengeData.instance.IdBot = MirroredRaidBoss;
+                player.GrantHero(DailyChallengeData.instance.Boss, level: 30, breakthrough: 3);
+            });
+            OfferRaid(game.Menu, isFree: true, renews: false);
+        }),
         new(nameof(FormResultChallengeDaily), game => AfterRaid(game, isWin: true)),
+        new(nameof(FormResultChallengeDaily) + "-mirror", game =>
+        {
+            DailyChallengeData.instance.IdBot = MirroredRaidBoss;
+            AfterRaid(game, isWin: true, hero: DailyChallengeData.instance.Boss);
+        }),
         new(nameof(FormResultChallengeDaily) + "-lost", game => AfterRaid(game, isWin: false)),
     ];
 
@@ -48,21 +64,28 @@ public sealed class ChallengeScreens : ScreenGroup
         return game.VisitTower();
     }
 
-    static GameManager InTower(TestGame game, bool winsFloor = false)
+    /// <summary>The boss of the floor after the one that <see cref="InTower"/> fights.</summary>
+    static int NextBoss => (int)DataTowerMode.instance.floorsData[2].enemyId;
+
+    /// <summary>The place in the list of raid bosses of one whom the player can own, and so meet as its own double.</summary>
+    const int MirroredRaidBoss = 3;
+
+    static GameManager InTower(TestGame game, bool winsFloor = false, int hero = 4)
     {
-        game.EnterFight(hero: 4, enemy: 43, GameMode.PowerChallenge, level: 8);
+        game.EnterFight(hero, enemy: 43, GameMode.PowerChallenge, level: 8);
         if (winsFloor)
             game.Defeat(game.Enemy);
         return game.Match;
     }
 
-    static void OfferRaid(MenuManager menu, bool isFree)
+    static void OfferRaid(MenuManager menu, bool isFree, bool renews = true)
     {
-        DailyChallengeData.instance.Renew();
+        if (renews)
+            DailyChallengeData.instance.Renew();
         DailyChallengeData.instance.IsFree = isFree;
         menu.popupDailyChallenge.Open();
     }
 
-    static void AfterRaid(TestGame game, bool isWin) =>
-        game.EnterFight(hero: 8, mode: GameMode.Challenge).Match.formResultChallenge._Init(isWin);
+    static void AfterRaid(TestGame game, bool isWin, int hero = 8) =>
+        game.EnterFight(hero, mode: GameMode.Challenge).Match.formResultChallenge._Init(isWin);
 }

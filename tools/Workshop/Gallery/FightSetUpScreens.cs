@@ -11,6 +11,17 @@ public sealed class FightSetUpScreens : ScreenGroup
         InMenu(nameof(FormStory), menu => menu.formStory.Open()),
         InMenu("FormStory-start", menu => OpenStory(menu, level: 1)),
         InMenu("FormStory-end", menu => OpenStory(menu, level: 333)),
+        new("FormStory-mirror", game =>
+        {
+            // The player has come to the saga's master, which is the player's own hero: on the trail, in its lair and on its card.
+            game.EnterMenu(player => player.BecomeSeasoned());
+            var saga = StoryTable.SagaOf(VariableSystem.LevelMax)!;
+            var master = saga.Master;
+            VariableSystem.LevelMax = saga.levelMax;
+            game.GrantHero(master);
+            VariableSystem.IDSelected = master;
+            game.Menu.formStory.Open();
+        }),
         InMenu("FormStory-new-saga", menu =>
         {
             VariableSystem.isOpenNewEpisode = true;

@@ -32,9 +32,18 @@ public sealed class FormSelectHeroStory : HeroForm<FormSelectHeroStoryView>
         Root.Interactable = true;
         _Init();
         idHero = VariableSystem.idSelected;
-        var canKeepChoice = mode != GameMode.Challenge && DataCache.arrCharData[idHero].isUnlock;
-        _OnClickSelectedHero(canKeepChoice ? idHero : VariableSystem.idHeroStrongestAll);
+        _OnClickSelectedHero(FirstChoice(mode));
         View.Grid.ScrollTo(idHero);
+    }
+
+    /// <summary>
+    /// The hero whom the pick begins on, who fights unless the player takes another: the last one chosen, or the
+    /// strongest for the raid boss, whose strength is reckoned from it. It is up to date once the strongest is sought.
+    /// </summary>
+    public static int FirstChoice(GameMode mode)
+    {
+        var chosen = VariableSystem.idSelected;
+        return mode != GameMode.Challenge && DataCache.arrCharData[chosen].isUnlock ? chosen : VariableSystem.idHeroStrongestAll;
     }
 
     /// <summary>Refreshes the cells and brings the owned heroes to the front.</summary>

@@ -38,10 +38,11 @@ public sealed class FormStory : FormBase<FormStoryView>
     public void _Init()
     {
         var reached = VariableSystem.LevelMax;
+        var hero = FormSelectHeroStory.FirstChoice(GameMode.Story);
         foreach (var (saga, card) in sagaChoose)
         {
             card.isUnlock = reached >= saga.levelMin;
-            card._Init();
+            card._Init(hero);
         }
         maxSaga = sagaChoose.Count(saga => saga.itemChaperSaga.isUnlock);
 

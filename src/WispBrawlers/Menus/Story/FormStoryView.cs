@@ -63,10 +63,11 @@ public sealed class FormStoryView : FormView
         number.Find<Label>()!.Say(Key.StorySagaNumber.With(index + 1));
         title.Say(saga.name);
         progress.Showing(saga.LevelsCleared(reached), saga.Length);
+        var hero = FormSelectHeroStory.FirstChoice(GameMode.Story);
         masterName.Text = HeroTable.Heroes[saga.Master].name;
-        master.Show(saga.Master).Reenter();
+        master.Show(saga.Master, alternate: HeroModel.IsMirror(hero, saga.Master)).Reenter();
 
-        var levels = new LevelTrail(saga, reached, form._OnClickSelectLevel);
+        var levels = new LevelTrail(saga, reached, hero, form._OnClickSelectLevel);
         Levels = levels.Stops;
         trail.Content.Replace(levels);
         trail.ScrollTo(Levels[Math.Clamp(reached - saga.levelMin, 0, Levels.Count - 1)]);

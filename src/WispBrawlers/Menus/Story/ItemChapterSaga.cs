@@ -34,9 +34,11 @@ public sealed class ItemChapterSaga : Button
     public Widget objSelected { get; }
 
     /// <summary>Shows the card as open or locked, and unmarked.</summary>
-    public void _Init()
+    /// <param name="hero">Who would fight the saga; a master that is this hero wears its alternate colours.</param>
+    public void _Init(int hero)
     {
         Open();
+        master.Sprite = Portraits.CutOut(saga.Master, HeroModel.IsMirror(hero, saga.Master));
         objLock.Active = !isUnlock;
         progress.Active = isUnlock;
         progress.Fill = (float)saga.LevelsCleared(VariableSystem.LevelMax) / saga.Length;

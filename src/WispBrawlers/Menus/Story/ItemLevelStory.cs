@@ -8,12 +8,14 @@ public sealed class ItemLevelStory : Button
 
     readonly LevelData level;
     readonly bool isLast;
+    readonly bool isAlternate;
 
     /// <param name="level">The level.</param>
     /// <param name="isLast">The saga's master waits here.</param>
+    /// <param name="isAlternate">The opponent is the player's own hero, and wears its alternate colours.</param>
     /// <param name="onClick">Also called while locked.</param>
-    public ItemLevelStory(LevelData level, bool isLast, Action onClick) : base(onClick) =>
-        (this.level, this.isLast, Name) = (level, isLast, $"Level {level.idLevel}");
+    public ItemLevelStory(LevelData level, bool isLast, bool isAlternate, Action onClick) : base(onClick) =>
+        (this.level, this.isLast, this.isAlternate, Name) = (level, isLast, isAlternate, $"Level {level.idLevel}");
 
     public bool isUnlock { get; private set; }
 
@@ -45,7 +47,7 @@ public sealed class ItemLevelStory : Button
     {
         var diameter = isLarge ? LargeDiameter : Diameter;
         (isUnlock, Width, Height, Springiness) = (isOpen, diameter, diameter, isOpen ? 1.5f : 0);
-        var face = Kit.Icon(Portraits.Round((int)level.enemy), diameter - 14).Tinted(isOpen ? Color.White : Kit.Dimming);
+        var face = Kit.Icon(Portraits.Round((int)level.enemy, isAlternate), diameter - 14).Tinted(isOpen ? Color.White : Kit.Dimming);
         var medallion = Kit.Stack(face).Stretched()
             .On(Plates.Card(tone) with { Shape = PlateShape.Round, RimWidth = 5, RimFades = false });
         Replace(medallion, isOpen

@@ -16,12 +16,14 @@ public sealed class LevelTrail : Widget
 
     /// <param name="saga">Whose levels.</param>
     /// <param name="reached">The player's highest open level.</param>
+    /// <param name="hero">Who would fight the levels; an opponent that is this hero wears its alternate colours.</param>
     /// <param name="onClick">Given a level's number less one.</param>
-    public LevelTrail(SagaInfor saga, int reached, Action<int> onClick)
+    public LevelTrail(SagaInfor saga, int reached, int hero, Action<int> onClick)
     {
         litStops = reached - saga.levelMin;
-        Stops = [.. Enumerable.Range(saga.levelMin, saga.Length).Select(level =>
-            new ItemLevelStory(StoryTable.Levels[level - 1], isLast: level == saga.levelMax, () => onClick(level - 1)))];
+        Stops = [.. Enumerable.Range(saga.levelMin, saga.Length).Select(level => StoryTable.Levels[level - 1]).Select(level =>
+            new ItemLevelStory(level, isLast: level.idLevel == saga.levelMax, HeroModel.IsMirror(hero, (int)level.enemy),
+                () => onClick(level.idLevel - 1)))];
         foreach (var (index, stop) in Stops.Index())
         {
             if (index == litStops)

@@ -10,7 +10,9 @@ public sealed class PopupDaillyChallenge : FormBase<PopupDaillyChallengeView>, I
     public override void Open()
     {
         var raid = DailyChallengeData.instance;
-        View.ShowRaid(raid.Boss, raid.Prize, raid.IsFree);
+        VariableSystem.GetStrongestHeroBP();
+        var hero = FormSelectHeroStory.FirstChoice(GameMode.Challenge);
+        View.ShowRaid(raid.Boss, HeroModel.IsMirror(hero, raid.Boss), raid.Prize, raid.IsFree);
         Menu.formMenu.HideHeroes();
         base.Open();
     }

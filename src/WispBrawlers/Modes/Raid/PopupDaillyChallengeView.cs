@@ -28,9 +28,10 @@ public sealed class PopupDaillyChallengeView : FormView
 
     public Widget objForPay { get; }
 
-    public void ShowRaid(int heroId, GiftChallenge prize, bool isFree)
+    /// <param name="isAlternate">The boss is the hero who would face it, and wears its alternate colours.</param>
+    public void ShowRaid(int heroId, bool isAlternate, GiftChallenge prize, bool isFree)
     {
-        boss.Show(heroId, Attachments.VersusEnemy(heroId));
+        boss.Show(heroId, Attachments.VersusEnemy(heroId), alternate: isAlternate);
         bossName.Text = HeroTable.Heroes[heroId].name;
         coins.Label.Text = isFree ? "+" + Utils.formatStringWithDot(prize.coins) : $"{prize.coins}";
         gems.Label.Text = $"{prize.gems}";
