@@ -7,6 +7,9 @@ public sealed class MixTests
 {
     const int WindowFrames = Mixer.SampleRate / 10;
 
+    // Reading a clip needs the content, which otherwise only a game mounts: a test run alone or first found no clips.
+    public MixTests() => Assets.Mount(typeof(Game).Assembly);
+
     [Fact]
     public void A_held_charge_hums_without_a_hole_and_fades_away_when_let_go()
     {

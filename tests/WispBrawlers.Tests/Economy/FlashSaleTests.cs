@@ -97,6 +97,30 @@ public sealed class FlashSaleTests
         Assert.Equal([10, 129, 100], Enumerable.Range(0, 3).Select(slot => day.Stock(slot, secondsLeft: 1000)));
     }
 
+    [Theory]
+    [InlineData("0")]
+    [InlineData("1e-30")]
+    [InlineData("-1")]
+    [InlineData("NaN")]
+    [InlineData("Infinity")]
+    [InlineData("1e30")]
+    public void A_stored_divisor_that_no_day_draws_leaves_every_offer_on_sale_within_a_days_stock(string stored)
+    {
+        using var game = TestGame.InMenu();
+        for (var period = 0; period < FlashSaleDay.Periods; period++)
+            Prefs.Obscured.SetString(KeyData.Indexed("HesoFlashSale", period), stored);
+
+        game.Click(Key.FlashSale);
+
+        var richest = new FlashSaleDay(LevelCurrent: 1, FlashSaleDay.Table.hesoDemMin);
+        foreach (var (slot, offer) in game.Menu.formFlashSale.View.heroFlashSales.Index())
+        {
+            var most = richest.OpeningStock(slot);
+            Assert.InRange(offer.countHeroSell, 1, most);
+            Assert.InRange(offer.Sold, 0, most);
+        }
+    }
+
     [Fact]
     public void A_toast_announces_a_sale_and_goes_again()
     {

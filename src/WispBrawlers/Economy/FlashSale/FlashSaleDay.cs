@@ -20,8 +20,7 @@ public sealed record FlashSaleDay(int LevelCurrent, float[] hesoRD)
     public static FlashSaleTable Table => field ??= Tables.Load<FlashSaleTable>("flash-sale");
 
     /// <summary>The day as it is saved. A missing divisor is drawn for the occasion.</summary>
-    public static FlashSaleDay Load() => new(Prefs.Obscured.GetInt(LevelKey), [.. Enumerable.Range(0, Periods).Select(period =>
-        Prefs.Obscured.HasKey(DivisorKey(period)) ? Prefs.Obscured.GetFloat(DivisorKey(period)) : Table.DrawDivisor(period))]);
+    public static FlashSaleDay Load() => new(Prefs.Obscured.GetInt(LevelKey), [.. Enumerable.Range(0, Periods).Select(StoredDivisor)]);
 
     public static void Renew(DateTime now)
     {
@@ -56,6 +55,12 @@ public sealed record FlashSaleDay(int LevelCurrent, float[] hesoRD)
     }
 
     public int OpeningStock(int slot) => (int)(SecondsOf(slot, Seconds) / hesoRD[0]);
+
+    /// <summary>A saved divisor within the bounds that a day draws from, so that an edited one can't empty or flood the stock.</summary>
+    static float StoredDivisor(int period) =>
+        Prefs.Obscured.HasKey(DivisorKey(period)) && Prefs.Obscured.GetFloat(DivisorKey(period)) is var stored && !float.IsNaN(stored)
+            ? Math.Clamp(stored, Table.hesoDemMin[period], Table.hesoDemMax[period])
+            : Table.DrawDivisor(period);
 
     static string DivisorKey(int period) => KeyData.Indexed("HesoFlashSale", period);
 
