@@ -103,6 +103,24 @@ public sealed class RemoteConfigTests
     }
 
     [Theory]
+    [InlineData("timeSpinWait", "\"soon\"")]
+    [InlineData("coinAddPush", "3000000000")]
+    [InlineData("coinAddPush", "1.5")]
+    [InlineData("timeWatchAdsFreeCoin", "1e308")]
+    public void A_reply_with_a_value_of_the_wrong_kind_is_left_aside_and_the_log_names_it(string field, string value)
+    {
+        using var server = new OneReplyServer();
+        using var game = Start(server);
+        server.ReadRequest();
+
+        server.Answer(200, $$$"""{"data":{"isOpenJoinGroup":true,"{{{field}}}":{{{value}}}}}""");
+        TickUntil(game, () => log.Lines.Exists(line => line.Contains("left aside")));
+
+        Assert.Contains(log.Lines, line => line.Contains($"$.data.{field} can't be read"));
+        Assert.Equal((false, 5000, 30), (Facade.isOpenJoinGroup, Facade.coinAddPush, Facade.timeSpinWait));
+    }
+
+    [Theory]
     [InlineData("0", "null")]
     [InlineData("200", "{\"text\":\"ok\"}")]
     [InlineData("true", "[1,2]")]

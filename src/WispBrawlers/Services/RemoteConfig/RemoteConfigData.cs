@@ -29,8 +29,9 @@ public sealed class RemoteConfigData
             parsed.data.Checked();
             return parsed;
         }
-        catch (JsonException)
+        catch (JsonException error)
         {
+            Log.Warn($"A remote configuration whose {error.Path ?? "text"} can't be read is left aside.");
             return null;
         }
     }
