@@ -37,8 +37,8 @@ sealed class BakedImage(SKImage image, Action<BakedImage> released)
             return false;
         if (BakedImages.Bands is not { } bands || image.IsTextureBacked || image.IsLazyGenerated)
             return UploadWhole(gpu);
-        var rows = BakedImages.RowsToUpload(image.Height - rowsUploaded, image.Info.RowBytes);
-        if (rows == 0)
+        var (makes, rows) = BakedImages.RowsToUpload(image.Height - rowsUploaded, image.Info.RowBytes, texture == 0 ? Bytes : 0);
+        if (!makes && rows == 0)
             return false;
         using (var pixels = image.PeekPixels()!)
             texture = bands.Copy(gpu, texture, pixels, rowsUploaded, rows);

@@ -28,7 +28,7 @@ public static class BakedImages
     /// Each image let go takes a little time, most of it handing memory back to the system. A new screen can have a
     /// hundred old ones make way for its art, which is spread over a few frames instead: so many a trim at most.
     /// </summary>
-    const int MostLetGo = 32;
+    const int MostLetGo = 16;
 
     static readonly List<BakedImage> images = [];
     static long uploaded;
@@ -84,6 +84,9 @@ public static class BakedImages
     {
         if (Gpu is null)
             return;
+        // Only a frame that sent nothing up for its own picture has room for what can wait.
+        if (uploaded > 0)
+            return;
         var heldBack = HeldBack;
         lock (images)
         {
@@ -122,15 +125,30 @@ public static class BakedImages
 
     /// <summary>
     /// How many of an image's rows may go up to the graphics card in this frame: all of a tiny one, else as many as the
-    /// frame has room for. They are counted.
+    /// frame has room for. Making a texture costs about as much as filling it, since the system hands over its memory
+    /// page by page, so a texture takes that much room, and one larger than the room left waits for a frame of its own.
+    /// What it grants is counted.
     /// </summary>
-    internal static int RowsToUpload(int rows, long rowBytes)
+    /// <param name="making">The bytes of the texture still to be made, or 0.</param>
+    /// <returns>Whether to make the texture now, and how many rows to copy.</returns>
+    internal static (bool Makes, int Rows) RowsToUpload(int rows, long rowBytes, long making)
     {
         var wanted = rows * rowBytes;
-        var granted = wanted <= TinyBytes ? rows : (int)Math.Min(rows, Math.Max(0, UploadPerFrame - uploaded) / rowBytes);
+        if (wanted <= TinyBytes)
+        {
+            uploaded += wanted;
+            return (making > 0, rows);
+        }
+        if (making > 0 && uploaded > 0 && uploaded + making > UploadPerFrame)
+        {
+            HeldBack = true;
+            return (false, 0);
+        }
+        uploaded += making;
+        var granted = (int)Math.Min(rows, Math.Max(0, UploadPerFrame - uploaded) / rowBytes);
         uploaded += granted * rowBytes;
         HeldBack |= granted < rows;
-        return granted;
+        return (making > 0, granted);
     }
 
     /// <param name="atOnce">Lets go of all that it must now, and not only as many as a frame may.</param>

@@ -41,7 +41,7 @@ public sealed unsafe class TextureBands
             || bands.pixelStore is null || bands.texImage is null || bands.texSubImage is null ? null : bands;
     }
 
-    /// <summary>Copies rows of an image into its texture, which it makes at the first band.</summary>
+    /// <summary>Copies rows of an image, if any, into its texture, which it makes first if there is none yet.</summary>
     /// <param name="texture">0 before the first band.</param>
     /// <returns>The texture.</returns>
     internal uint Copy(GRContext gpu, uint texture, SKPixmap pixels, int firstRow, int rows)
@@ -54,11 +54,14 @@ public sealed unsafe class TextureBands
         }
         else
             bindTexture(Texture2D, texture);
-        pixelStore(UnpackAlignment, 4);
-        pixelStore(UnpackRowLength, pixels.RowBytes / pixels.BytesPerPixel);
-        var band = (byte*)pixels.GetPixels() + (long)firstRow * pixels.RowBytes;
-        texSubImage(Texture2D, 0, 0, firstRow, pixels.Width, rows, Rgba, UnsignedByte, band);
-        pixelStore(UnpackRowLength, 0);
+        if (rows > 0)
+        {
+            pixelStore(UnpackAlignment, 4);
+            pixelStore(UnpackRowLength, pixels.RowBytes / pixels.BytesPerPixel);
+            var band = (byte*)pixels.GetPixels() + (long)firstRow * pixels.RowBytes;
+            texSubImage(Texture2D, 0, 0, firstRow, pixels.Width, rows, Rgba, UnsignedByte, band);
+            pixelStore(UnpackRowLength, 0);
+        }
 
         // Skia keeps track of what is bound, and must look again.
         gpu.ResetContext(GRGlBackendState.TextureBinding | GRGlBackendState.PixelStore);
