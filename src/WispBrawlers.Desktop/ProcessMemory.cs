@@ -9,7 +9,11 @@ public static unsafe class ProcessMemory
     const int OwnMappingThreshold = -3;
     const int MostArenas = -8;
 
-    const int LargeBlockBytes = 256 << 10;
+    /// <summary>
+    /// Above an icon's pixels, which would leave holes in the heaps as they come and go, and the software GL's 64 KB blocks
+    /// of each frame, which would cost the frame a mapping each.
+    /// </summary>
+    const int LargeBlockBytes = 128 << 10;
     const int SpareBytes = 8 << 20;
     const int Arenas = 2;
 

@@ -115,6 +115,7 @@ public sealed class Engine : IDisposable
         if (Services.BakesInBackground)
             Bakery.TakeOrders();
         DrawOnce(canvas);
+        BakedImages.EndFrame();
         var ordered = Bakery.SendOrders(this);
         PictureIsWhole = !ordered && !Bakery.IsBaking && !BakedImages.HeldBack;
     }

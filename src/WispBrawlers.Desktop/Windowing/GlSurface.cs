@@ -23,6 +23,7 @@ sealed unsafe class GlSurface : IDisposable
         this.gl = gl;
         this.context = context;
         BakedImages.Gpu = context;
+        BakedImages.Bands = TextureBands.Of(FindFunction);
     }
 
     /// <summary>Call before the window is made.</summary>
@@ -71,6 +72,7 @@ sealed unsafe class GlSurface : IDisposable
     public void Dispose()
     {
         BakedImages.Gpu = null;
+        BakedImages.Bands = null;
         surface?.Dispose();
         context.AbandonContext(releaseResources: true);
         context.Dispose();

@@ -8,6 +8,8 @@ namespace WispBrawlers.Platform.Rendering;
 sealed class BakedImage(SKImage image, Action<BakedImage> released)
 {
     bool isUploaded;
+    uint texture;
+    int rowsUploaded;
     SKShader? single;
     SKShader? repeating;
 
@@ -26,17 +28,44 @@ sealed class BakedImage(SKImage image, Action<BakedImage> released)
     }
 
     /// <summary>
-    /// Moves the pixels into the window's graphics context if the frame has room for it, and says whether it did.
+    /// Moves the pixels into the window's graphics context as far as the frame has room for them, and says whether it
+    /// finished doing so in this call.
     /// </summary>
     public bool Upload()
     {
-        if (isUploaded || BakedImages.Gpu is not { } gpu || !BakedImages.MayUpload(Bytes))
+        if (isUploaded || BakedImages.Gpu is not { } gpu)
+            return false;
+        if (BakedImages.Bands is not { } bands || image.IsTextureBacked || image.IsLazyGenerated)
+            return UploadWhole(gpu);
+        var (makes, rows) = BakedImages.RowsToUpload(image.Height - rowsUploaded, image.Info.RowBytes, texture == 0 ? Bytes : 0);
+        if (!makes && rows == 0)
+            return false;
+        using (var pixels = image.PeekPixels()!)
+            texture = bands.Copy(gpu, texture, pixels, rowsUploaded, rows);
+        rowsUploaded += rows;
+        if (rowsUploaded < image.Height)
             return false;
         isUploaded = true;
-        if (image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } texture)
+        if (TextureBands.Finish(gpu, texture, image.Width, image.Height) is { } filled)
         {
-            image.Dispose();
-            image = texture;
+            LetGo(image);
+            image = filled;
+        }
+        else
+            bands.Delete(texture);
+        texture = 0;
+        return true;
+    }
+
+    bool UploadWhole(GRContext gpu)
+    {
+        if (!BakedImages.MayUpload(Bytes))
+            return false;
+        isUploaded = true;
+        if (image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } uploaded)
+        {
+            LetGo(image);
+            image = uploaded;
         }
         return true;
     }
@@ -55,8 +84,16 @@ sealed class BakedImage(SKImage image, Action<BakedImage> released)
     public void Release()
     {
         released(this);
+        if (texture != 0)
+            BakedImages.Bands?.Delete(texture);
         single?.Dispose();
         repeating?.Dispose();
-        image.Dispose();
+        if (isUploaded)
+            image.Dispose();
+        else
+            LetGo(image);
     }
+
+    /// <summary>Pixels in memory are handed back to the system on a worker, which can take a while for a large image.</summary>
+    static void LetGo(SKImage raster) => Task.Run(raster.Dispose);
 }

@@ -16,12 +16,19 @@ public static class BakedImages
 
     /// <summary>
     /// About so much goes up to the graphics card in a frame, which on software GL takes a millisecond or so a megabyte;
-    /// more waits for the next frame. An image larger than this goes up alone.
+    /// more waits for the next frame. A larger image goes up a band of rows a frame where the window can copy in bands,
+    /// and else alone.
     /// </summary>
-    const long UploadPerFrame = 4 << 20;
+    internal const long UploadPerFrame = 2 << 20;
 
     /// <summary>An icon or a short text always goes up at once.</summary>
     const long TinyBytes = 4 * 64 * 64;
+
+    /// <summary>
+    /// Each image let go takes a little time, most of it handing memory back to the system. A new screen can have a
+    /// hundred old ones make way for its art, which is spread over a few frames instead: so many a trim at most.
+    /// </summary>
+    const int MostLetGo = 16;
 
     static readonly List<BakedImage> images = [];
     static long uploaded;
@@ -36,10 +43,13 @@ public static class BakedImages
         set
         {
             if (field is not null)
-                TrimTo(0, spareSince: long.MaxValue);
+                TrimTo(0, spareSince: long.MaxValue, atOnce: true);
             field = value;
         }
     }
+
+    /// <summary>Copies large images to the graphics card in bands, where the window's context can.</summary>
+    public static TextureBands? Bands { get; set; }
 
     internal static long Frame { get; private set; }
 
@@ -61,15 +71,42 @@ public static class BakedImages
         Frame++;
         (uploaded, HeldBack) = (0, false);
         budget = (long)(Budget * Math.Max(1, screenSize.X * screenSize.Y / BudgetedPixels));
-        if (bytes > budget)
-            TrimTo(budget * 15 / 16, spareSince: Frame - SafeFrames);
-        if (Gpu is not null)
-            UploadOne();
+        var painting = Bakery.PaintingBytes;
+        if (bytes + painting > budget)
+            TrimTo(Math.Max(0, budget * 15 / 16 - painting), spareSince: Frame - SafeFrames);
     }
 
-    /// <summary>Lets go of old images before new ones are baked, so that both are never held at once. Not while drawing.</summary>
+    /// <summary>
+    /// What was baked ahead goes up in the room that the frame's picture has left, a little each frame, instead of all
+    /// at once when it is first shown.
+    /// </summary>
+    internal static void EndFrame()
+    {
+        if (Gpu is null)
+            return;
+        // Only a frame that sent nothing up for its own picture has room for what can wait.
+        if (uploaded > 0)
+            return;
+        var heldBack = HeldBack;
+        lock (images)
+        {
+            foreach (var image in images)
+            {
+                if (uploaded >= UploadPerFrame)
+                    break;
+                image.Upload();
+            }
+        }
+        HeldBack = heldBack;
+    }
+
+    /// <summary>
+    /// Lets go of old images before new ones are baked, and as they are painted, so that both are never held at once.
+    /// Not while drawing.
+    /// </summary>
     internal static void MakeRoom(long wanted)
     {
+        wanted += Bakery.PaintingBytes;
         if (bytes + wanted > budget)
             TrimTo(Math.Max(0, budget - wanted), spareSince: Frame);
     }
@@ -86,20 +123,36 @@ public static class BakedImages
         return true;
     }
 
-    /// <summary>What was baked ahead goes up an image a frame, instead of all at once when it is first shown.</summary>
-    static void UploadOne()
+    /// <summary>
+    /// How many of an image's rows may go up to the graphics card in this frame: all of a tiny one, else as many as the
+    /// frame has room for. Making a texture costs about as much as filling it, since the system hands over its memory
+    /// page by page, so a texture takes that much room, and one larger than the room left waits for a frame of its own.
+    /// What it grants is counted.
+    /// </summary>
+    /// <param name="making">The bytes of the texture still to be made, or 0.</param>
+    /// <returns>Whether to make the texture now, and how many rows to copy.</returns>
+    internal static (bool Makes, int Rows) RowsToUpload(int rows, long rowBytes, long making)
     {
-        lock (images)
+        var wanted = rows * rowBytes;
+        if (wanted <= TinyBytes)
         {
-            foreach (var image in images)
-            {
-                if (image.Upload())
-                    return;
-            }
+            uploaded += wanted;
+            return (making > 0, rows);
         }
+        if (making > 0 && uploaded > 0 && uploaded + making > UploadPerFrame)
+        {
+            HeldBack = true;
+            return (false, 0);
+        }
+        uploaded += making;
+        var granted = (int)Math.Min(rows, Math.Max(0, UploadPerFrame - uploaded) / rowBytes);
+        uploaded += granted * rowBytes;
+        HeldBack |= granted < rows;
+        return (making > 0, granted);
     }
 
-    static void TrimTo(long wanted, long spareSince)
+    /// <param name="atOnce">Lets go of all that it must now, and not only as many as a frame may.</param>
+    static void TrimTo(long wanted, long spareSince, bool atOnce = false)
     {
         lock (images)
         {
@@ -109,7 +162,7 @@ public static class BakedImages
             for (var i = 0; i < images.Count; i++)
                 ages[i] = -images[i].LastFrame;
             ages.AsSpan(0, images.Count).Sort(CollectionsMarshal.AsSpan(images));
-            while (bytes > wanted && images[^1].LastFrame < spareSince)
+            for (var letGo = 0; bytes > wanted && images[^1].LastFrame < spareSince && (atOnce || letGo < MostLetGo); letGo++)
             {
                 bytes -= images[^1].Bytes;
                 images[^1].Release();

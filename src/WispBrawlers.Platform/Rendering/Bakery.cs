@@ -27,8 +27,14 @@ static class Bakery
     /// <summary>A picture with a gap in it looks unfinished, so a frame first spends this long on baking small surfaces and texts itself.</summary>
     static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(1);
 
+    static readonly ConcurrentQueue<(Engine Engine, object Key, Action Bake)> queue = new();
+
+    /// <summary>How many workers are taking orders.</summary>
+    static int working;
+
     static bool takesOrders;
     static long orderedBytes;
+    static long paintingBytes;
     static long? bakingSince;
 
     /// <summary>Whether art that a frame found missing is still being baked.</summary>
@@ -39,6 +45,9 @@ static class Bakery
     /// Else it bakes the image on the spot.
     /// </summary>
     public static bool TakesOrders => takesOrders;
+
+    /// <summary>The pixels of what is being painted now, on any thread, which the cache of baked images makes room for.</summary>
+    public static long PaintingBytes => Interlocked.Read(ref paintingBytes);
 
     public static void TakeOrders() => (takesOrders, bakingSince) = (true, null);
 
@@ -65,20 +74,38 @@ static class Bakery
         BakedImages.MakeRoom(orderedBytes);
         orderedBytes = 0;
         foreach (var (key, bake) in orders)
-            Start(engine, key, bake);
+        {
+            inOven[key] = true;
+            queue.Enqueue((engine, key, bake));
+        }
+
+        // A worker a core, each taking orders until none are left: waking a thread for each of a new screen's hundred
+        // orders would hold up the frame.
+        for (var more = Math.Min(orders.Count, Environment.ProcessorCount - Volatile.Read(ref working)); more > 0; more--)
+        {
+            Interlocked.Increment(ref working);
+            Task.Run(Work);
+        }
         orders.Clear();
         return true;
     }
 
-    /// <summary>Apart, because a lambda that holds a parameter costs an object at every call of its method.</summary>
-    static void Start(Engine engine, object key, Action bake)
+    static void Work()
     {
-        inOven[key] = true;
-        Task.Run(() =>
+        while (true)
         {
-            engine.Guard(bake);
-            inOven.TryRemove(key, out _);
-        });
+            while (queue.TryDequeue(out var order))
+            {
+                order.Engine.Guard(order.Bake);
+                inOven.TryRemove(order.Key, out _);
+            }
+            Interlocked.Decrement(ref working);
+
+            // An order that came just as this worker stopped looking found it still at work: look once more.
+            if (queue.IsEmpty)
+                return;
+            Interlocked.Increment(ref working);
+        }
     }
 
     public static void Later(Engine engine, Action bake) =>
@@ -90,13 +117,21 @@ static class Bakery
     public static SKImage Paint(Vector2 pixels, Action<SKCanvas> paint, bool inHurry)
     {
         var info = new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info);
-        var bands = inHurry ? Math.Min(Environment.ProcessorCount, info.Width * info.Height / PixelsPerBand) : 1;
-        if (bands > 1)
-            PaintInBands(surface, info, paint, bands);
-        else
-            paint(surface.Canvas);
-        return surface.Snapshot();
+        Interlocked.Add(ref paintingBytes, info.BytesSize64);
+        try
+        {
+            using var surface = SKSurface.Create(info);
+            var bands = inHurry ? Math.Min(Environment.ProcessorCount, info.Width * info.Height / PixelsPerBand) : 1;
+            if (bands > 1)
+                PaintInBands(surface, info, paint, bands);
+            else
+                paint(surface.Canvas);
+            return surface.Snapshot();
+        }
+        finally
+        {
+            Interlocked.Add(ref paintingBytes, -info.BytesSize64);
+        }
     }
 
     static void PaintInBands(SKSurface surface, SKImageInfo info, Action<SKCanvas> paint, int bands)

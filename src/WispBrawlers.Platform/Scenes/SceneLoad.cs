@@ -13,7 +13,12 @@ public sealed class SceneLoad
         Definition = definition;
         Progress = preload ? 0 : Ready;
         var engine = Engine.Current;
-        IEnumerable<Action> steps = preload && engine.Services.BakesInBackground ? definition.Preload?.Invoke() ?? [] : [];
+        var bakesAhead = preload && engine.Services.BakesInBackground;
+
+        // What the scene so far has let go of goes back to the system before the new scene's art is baked beside it.
+        if (bakesAhead)
+            engine.Services.TidyMemory();
+        IEnumerable<Action> steps = bakesAhead ? definition.Preload?.Invoke() ?? [] : [];
         work = [.. steps.Select(step => Task.Run(() => engine.Guard(step)))];
     }
 

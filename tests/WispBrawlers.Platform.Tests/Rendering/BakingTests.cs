@@ -73,6 +73,21 @@ public sealed class BakingTests : IDisposable
         Assert.Equal(3, clicks);
     }
 
+    [Fact]
+    public void A_screen_of_more_art_than_there_are_workers_shows_all_of_it_in_the_end()
+    {
+        // Each piece is too large to be baked in its frame, and there are several for every core.
+        const int Side = 140, Columns = 9, Rows = 5;
+        Scene.Add(new Canvas([.. Enumerable.Range(0, Columns * Rows).Select(piece =>
+            new Image(new Sprite(new Vector2(50), PaintArt)).Sized(Side, Side).At(Anchor.TopLeft, piece % Columns * Side, piece / Columns * Side))]));
+
+        using (run.Picture())
+            Assert.False(run.Engine.PictureIsWhole);
+        using var whole = WholePicture();
+        for (var piece = 0; piece < Columns * Rows; piece++)
+            Assert.False(IsBlack(whole, SKRectI.Create(piece % Columns * Side, piece / Columns * Side, Side, Side)), $"piece {piece} shows");
+    }
+
     /// <summary>Too large a text to be baked in its frame.</summary>
     static Label NewText(string text) =>
         new Label(text, new TextStyle { Size = 60, Color = Color.White }).Sized(TextArea.Width, TextArea.Height).At(Anchor.TopLeft, TextArea.Left, TextArea.Top);

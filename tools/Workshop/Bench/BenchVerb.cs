@@ -64,8 +64,10 @@ public sealed class BenchVerb : IVerb
         ShowPeak("the fights in the window");
         var memory = parade.Skip(SettlingFights).Select(fight => fight.Memory / Megabyte).ToList();
         Shown($"Memory over {Fights} fights", string.Join(' ', memory.Chunk(Stretch).Select(stretch => $"{stretch.Average():F0}")) + " MB");
+        window.Peaks.Doing = "the fights without drawing";
         var fights = Each<IFightScenario, FightCost>(FightCost.Measure);
         ShowPeak("the fights without drawing");
+        Console.WriteLine("Memory was highest " + string.Join("; ", window.Peaks.Highest(3)));
         var start = Shown("Start", StartBench.Measure(program));
 
         var card = new Scorecard();

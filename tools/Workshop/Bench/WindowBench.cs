@@ -42,6 +42,9 @@ sealed class WindowBench : IDisposable
 
     public WindowBench() => window.Show();
 
+    /// <summary>Tells what was being done when memory was highest.</summary>
+    public PeakWatch Peaks { get; } = new();
+
     public Timings Floor()
     {
         using var idle = new HeadlessRun();
@@ -51,6 +54,7 @@ sealed class WindowBench : IDisposable
 
     public Timings Frames(IFrameScenario scenario)
     {
+        Peaks.Doing = scenario.GetType().Name;
         using var game = NewGame();
         scenario.Stage(game);
         return new Timings(Play(game, WarmUpFrames + ScenarioFrames, tick => scenario.Drive(game, tick)).Skip(WarmUpFrames));
@@ -59,6 +63,7 @@ sealed class WindowBench : IDisposable
     /// <summary>Starts the game as a player does, and times the first load of the menu and then of a battle.</summary>
     public (TimeSpan Menu, TimeSpan Battle) FirstLoads()
     {
+        Peaks.Doing = "the first loads";
         Game.WarmUp();
         using var game = Sized(TestGame.Start(Services(server.Services())));
         Play(game, (int)(StartUpScene.ShownSeconds * Engine.TicksPerSecond) - GlanceFrames);
@@ -74,6 +79,7 @@ sealed class WindowBench : IDisposable
     /// </summary>
     public List<ScreenOpening> Screens() => [.. Discovery.All<ScreenGroup>().SelectMany(group => group.Screens()).Select(screen =>
     {
+        Peaks.Doing = $"opening {screen.Name}";
         using var game = NewGame(screen.Services?.Invoke());
         screen.Show(game);
         var frames = new List<TimeSpan>();
@@ -94,6 +100,7 @@ sealed class WindowBench : IDisposable
         var heroes = HeroTable.Heroes.Count;
         return [.. Enumerable.Range(0, count).Select(fight =>
         {
+            Peaks.Doing = $"loading fight {fight + 1}";
             game.Device.ReleaseAll();
             game.HandOverFight(hero: 2 * fight % heroes, enemy: (2 * fight + heroes / 2 + 1) % heroes);
             var (load, firstPicture) = Load(game, SceneNames.GamePlay);
@@ -102,6 +109,7 @@ sealed class WindowBench : IDisposable
             else
                 appearing = [firstPicture];
             game.RunUntil(() => game.Match.isStartMatch);
+            Peaks.Doing = $"playing fight {fight + 1}";
             var bot = new FightBot(game, seed: fight);
             for (var glance = 0; glance < GlanceFrames; glance++)
             {
@@ -120,6 +128,7 @@ sealed class WindowBench : IDisposable
 
     public void Dispose()
     {
+        Peaks.Dispose();
         speakers?.Dispose();
         server.Dispose();
         window.Dispose();
