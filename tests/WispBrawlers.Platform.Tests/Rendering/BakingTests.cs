@@ -3,6 +3,7 @@ using SkiaSharp;
 namespace WispBrawlers.Platform.Tests.Rendering;
 
 /// <summary>In a window, workers bake the art that a frame finds missing, and the frames go on without it meanwhile.</summary>
+[Collection(nameof(BakedArt))]
 public sealed class BakingTests : IDisposable
 {
     static readonly SKRectI Area = SKRectI.Create(20, 20, 200, 200);
@@ -134,3 +135,10 @@ public sealed class BakingTests : IDisposable
         return most;
     }
 }
+
+/// <summary>
+/// The cache of baked images is the process's own: the frames of tests that run beside these would let go of their art
+/// while they look at it, so they run alone.
+/// </summary>
+[CollectionDefinition(nameof(BakedArt), DisableParallelization = true)]
+public sealed class BakedArt;
