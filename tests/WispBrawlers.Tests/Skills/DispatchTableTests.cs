@@ -5,7 +5,8 @@ namespace WispBrawlers.Tests.Skills;
 /// <summary>
 /// What each hero's skill 1, power 1 and ultimate put on the field, from either side: which objects, how many, their hit
 /// effect and their damage in multiples of the caster's base. The expected table is written out by archetype and hero
-/// id as the skills are meant to be, so a cast that hurts with the wrong object or the wrong effect fails.
+/// id as the skills are meant to be, so a cast that hurts with the wrong object or the wrong effect fails. None of it is
+/// drawn with the interface, which would let it cover the HUD.
 /// </summary>
 public sealed class DispatchTableTests
 {
@@ -199,6 +200,9 @@ public sealed class DispatchTableTests
         {
             foreach (var node in Pool.Spawned.Append(caster.DashBox.Node))
             {
+                // The interface, the HUD among it, is drawn over the whole field: what a cast puts out lives in the field.
+                if (node.Active)
+                    Assert.False(InInterface(node), $"{node.Name} is drawn with the interface");
                 var isDashBox = node == caster.DashBox.Node;
                 if (node.Get<BaseSkill>() is not { Damage: > 0 } bound || bound.types != caster.Side || (isDashBox && !node.Active))
                     continue;
@@ -212,6 +216,8 @@ public sealed class DispatchTableTests
             .GroupBy(put => (put.Name, put.Effect, Factor: MathF.Round(put.Factor, 3)))
             .Select(same => new Put(same.Key.Name, same.Count(), same.Key.Effect, same.Key.Factor)));
     }
+
+    static bool InInterface(Node node) => node is Widget || node.Parent is { } parent && InInterface(parent);
 
     static string Described(IEnumerable<Put> puts) => string.Join("; ", puts.Select(put => put.ToString()).Order(StringComparer.Ordinal));
 
