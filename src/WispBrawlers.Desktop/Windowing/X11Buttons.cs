@@ -26,9 +26,9 @@ static unsafe class X11Buttons
     /// <summary>Call once, before the first event is read. Elsewhere than on X11 it does nothing.</summary>
     public static void CountEachOnce() => SDL_SetX11EventHook(&Keep, 0);
 
-    // The first fields of an XGenericEventCookie, whose data SDL has fetched when it calls the hook.
+    // What every event of an extension begins with, the cookie and the device event alike.
     [StructLayout(LayoutKind.Sequential)]
-    struct Cookie
+    struct GenericHeader
     {
         public int Type;
         public nuint Serial;
@@ -36,6 +36,13 @@ static unsafe class X11Buttons
         public nint Display;
         public int Extension;
         public int EventType;
+    }
+
+    // The first fields of an XGenericEventCookie, whose data SDL has fetched when it calls the hook.
+    [StructLayout(LayoutKind.Sequential)]
+    struct Cookie
+    {
+        public GenericHeader Header;
         public uint Number;
         public DeviceEvent* Data;
     }
@@ -44,12 +51,7 @@ static unsafe class X11Buttons
     [StructLayout(LayoutKind.Sequential)]
     struct DeviceEvent
     {
-        public int Type;
-        public nuint Serial;
-        public int SendEvent;
-        public nint Display;
-        public int Extension;
-        public int EventType;
+        public GenericHeader Header;
         public nuint Time;
         public int Device;
         public int Source;
@@ -60,14 +62,15 @@ static unsafe class X11Buttons
     static SDLBool Keep(nint userData, nint xEvent)
     {
         var cookie = (Cookie*)xEvent;
-        if (cookie->Type != GenericEvent || cookie->EventType is not (ButtonPress or ButtonRelease) || cookie->Data is null)
+        var header = cookie->Header;
+        if (header.Type != GenericEvent || header.EventType is not (ButtonPress or ButtonRelease) || cookie->Data is null)
             return true;
-        if (inputExtension < 0 && !XQueryExtension(cookie->Display, "XInputExtension", out inputExtension, out _, out _))
+        if (inputExtension < 0 && !XQueryExtension(header.Display, "XInputExtension", out inputExtension, out _, out _))
             inputExtension = 0;
-        if (cookie->Extension != inputExtension)
+        if (header.Extension != inputExtension)
             return true;
         var button = cookie->Data;
-        var key = (button->Source, button->Button, cookie->EventType);
+        var key = (button->Source, button->Button, header.EventType);
         if (LastTimes.TryGetValue(key, out var last) && last == button->Time)
             return false;
         LastTimes[key] = button->Time;

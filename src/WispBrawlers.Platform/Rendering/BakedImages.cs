@@ -19,7 +19,7 @@ public static class BakedImages
     /// more waits for the next frame. A larger image goes up a band of rows a frame where the window can copy in bands,
     /// and else alone.
     /// </summary>
-    internal const long UploadPerFrame = 2 << 20;
+    const long UploadPerFrame = 2 << 20;
 
     /// <summary>An icon or a short text always goes up at once.</summary>
     const long TinyBytes = 4 * 64 * 64;

@@ -90,10 +90,7 @@ public sealed class RemoteConfigTests
     public void A_value_the_game_cannot_live_with_keeps_its_default_and_the_log_names_it(string field, string value)
     {
         using var server = new OneReplyServer();
-        using var game = Start(server);
-        server.ReadRequest();
-
-        server.Answer(200, $$$"""{"data":{"isOpenJoinGroup":true,"{{{field}}}":{{{value}}}}}""");
+        using var game = AnsweredWith(server, field, value);
         TickUntil(game, () => Facade.isOpenJoinGroup);
 
         Assert.Equal((5000, 30, 600, 0f, 0L), (Facade.coinAddPush, Facade.timeSpinWait, Facade.timeWatchAdsFreeCoin, Facade.version, Facade.ID_CommunityGroup));
@@ -110,10 +107,7 @@ public sealed class RemoteConfigTests
     public void A_reply_with_a_value_of_the_wrong_kind_is_left_aside_and_the_log_names_it(string field, string value)
     {
         using var server = new OneReplyServer();
-        using var game = Start(server);
-        server.ReadRequest();
-
-        server.Answer(200, $$$"""{"data":{"isOpenJoinGroup":true,"{{{field}}}":{{{value}}}}}""");
+        using var game = AnsweredWith(server, field, value);
         TickUntil(game, () => log.Lines.Exists(line => line.Contains("left aside")));
 
         Assert.Contains(log.Lines, line => line.Contains($"$.data.{field} can't be read"));
@@ -198,6 +192,15 @@ public sealed class RemoteConfigTests
             return done();
         },
         TimeSpan.FromMinutes(1)));
+
+    /// <summary>Starts the game and answers its request with a configuration that opens the join group and sets one value.</summary>
+    TestGame AnsweredWith(OneReplyServer server, string field, string value)
+    {
+        var game = Start(server);
+        server.ReadRequest();
+        server.Answer(200, $$$"""{"data":{"isOpenJoinGroup":true,"{{{field}}}":{{{value}}}}}""");
+        return game;
+    }
 
     TestGame Start(OneReplyServer server) => TestGame.Bare(new EngineServices
     {
