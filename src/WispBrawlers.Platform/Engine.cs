@@ -105,20 +105,32 @@ public sealed class Engine : IDisposable
         TickEnded?.Invoke();
     }
 
-    /// <summary>Draws the world and then the interface onto a canvas of <see cref="ScreenSize"/> pixels.</summary>
+    /// <summary>
+    /// Draws the world and then the interface onto a canvas of <see cref="ScreenSize"/> pixels. In a window, say when the
+    /// picture is finished with <see cref="PictureFinished"/>.
+    /// </summary>
     public void Draw(SKCanvas canvas)
     {
         BakedImages.BeginFrame(ScreenSize);
 
         // The images that the picture finds missing are baked on all cores side by side, which a new screen needs by the
-        // dozen, and show as they come: the frame does not wait for them.
+        // dozen, and show as they come: the frame does not wait for them. The workers bake between pictures.
         if (Services.BakesInBackground)
+        {
+            Bakery.HoldWorkers();
             Bakery.TakeOrders();
+        }
         DrawOnce(canvas);
         BakedImages.EndFrame();
         var ordered = Bakery.SendOrders(this);
         PictureIsWhole = !ordered && !Bakery.IsBaking && !BakedImages.HeldBack;
     }
+
+    /// <summary>
+    /// The picture of the last <see cref="Draw"/> is finished, on the graphics card too, and the workers that bake art go
+    /// on. Software GL draws it on all cores, and baking beside it made frames up to twice as long.
+    /// </summary>
+    public void PictureFinished() => Bakery.ReleaseWorkers();
 
     /// <summary>The window was minimised (true) or restored (false).</summary>
     public void SetSuspended(bool suspended) => Get<SceneDirector>().Broadcast(component => component.OnSuspend(suspended));
@@ -149,6 +161,7 @@ public sealed class Engine : IDisposable
         if (current != this)
             return;
         Get<SceneDirector>().Shutdown();
+        PictureFinished();
         foreach (var system in systems)
             (system as IDisposable)?.Dispose();
         current = null;

@@ -72,6 +72,7 @@ public class HeadlessRun : IDisposable
     {
         using var surface = SKSurface.Create(new SKImageInfo((int)Engine.ScreenSize.X, (int)Engine.ScreenSize.Y));
         Engine.Draw(surface.Canvas);
+        Engine.PictureFinished();
         ThrowFault();
         return surface.Snapshot();
     }

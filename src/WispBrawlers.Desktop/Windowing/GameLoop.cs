@@ -42,9 +42,12 @@ public sealed class GameLoop(GameWindow window, Engine engine)
         }
     }
 
+    // The picture is finished before it waits for the screen, so that the workers that bake art may go on meanwhile.
     void Draw()
     {
         engine.Draw(window.BeginFrame());
+        window.Finish();
+        engine.PictureFinished();
         window.Present();
         Presented?.Invoke();
     }

@@ -29,6 +29,15 @@ static class Bakery
 
     static readonly ConcurrentQueue<(Engine Engine, object Key, Action Bake)> queue = new();
 
+    /// <summary>
+    /// Open between pictures. Software GL draws a picture on all cores, and workers that bake beside it made its frames
+    /// up to twice as long: they interrupt its threads and share its memory.
+    /// </summary>
+    static readonly ManualResetEventSlim betweenPictures = new(initialState: true);
+
+    /// <summary>A picture that is never said to be finished holds the workers no longer than this.</summary>
+    static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(1);
+
     /// <summary>How many workers are taking orders.</summary>
     static int working;
 
@@ -50,6 +59,11 @@ static class Bakery
     public static long PaintingBytes => Interlocked.Read(ref paintingBytes);
 
     public static void TakeOrders() => (takesOrders, bakingSince) = (true, null);
+
+    /// <summary>A picture is being drawn: the workers finish what they are baking and wait until it is done.</summary>
+    public static void HoldWorkers() => betweenPictures.Reset();
+
+    public static void ReleaseWorkers() => betweenPictures.Set();
 
     /// <summary>
     /// Whether a missing surface or text of this size should be ordered, and not baked on the spot: any but a small one,
@@ -94,7 +108,7 @@ static class Bakery
     {
         while (true)
         {
-            while (queue.TryDequeue(out var order))
+            while (NextOrder() is { } order)
             {
                 order.Engine.Guard(order.Bake);
                 inOven.TryRemove(order.Key, out _);
@@ -108,8 +122,18 @@ static class Bakery
         }
     }
 
-    public static void Later(Engine engine, Action bake) =>
-        Task.Factory.StartNew(() => engine.Guard(bake), CancellationToken.None, TaskCreationOptions.HideScheduler, Unhurried);
+    /// <summary>The next order, taken between pictures; null when there are none.</summary>
+    static (Engine Engine, object Key, Action Bake)? NextOrder()
+    {
+        betweenPictures.Wait(LongestHold);
+        return queue.TryDequeue(out var order) ? order : null;
+    }
+
+    public static void Later(Engine engine, Action bake) => Task.Factory.StartNew(() =>
+    {
+        betweenPictures.Wait(LongestHold);
+        engine.Guard(bake);
+    }, CancellationToken.None, TaskCreationOptions.HideScheduler, Unhurried);
 
     /// <param name="pixels">The image's size.</param>
     /// <param name="paint">Called once, on the calling thread.</param>

@@ -89,6 +89,28 @@ public sealed class BakingTests : IDisposable
         WholePicture().Dispose();
     }
 
+    [Fact]
+    public void The_workers_bake_between_pictures_and_not_while_one_is_being_drawn()
+    {
+        var paintings = 0;
+        var art = new Sprite(new Vector2(50), canvas =>
+        {
+            Interlocked.Increment(ref paintings);
+            PaintArt(canvas);
+        });
+        Scene.Add(new Canvas(new Image(art).Sized(Area.Width, Area.Height).At(Anchor.TopLeft, Area.Left, Area.Top)));
+
+        // The window has not yet said that the picture is finished, as while the graphics card still draws it.
+        using (var surface = SKSurface.Create(new SKImageInfo(1280, 720)))
+            run.Engine.Draw(surface.Canvas);
+        Thread.Sleep(100);
+        Assert.Equal(0, Volatile.Read(ref paintings));
+
+        run.Engine.PictureFinished();
+        WholePicture().Dispose();
+        Assert.True(paintings > 0);
+    }
+
     /// <summary>Too large a text to be baked in its frame.</summary>
     static Label NewText(string text) =>
         new Label(text, new TextStyle { Size = 60, Color = Color.White }).Sized(TextArea.Width, TextArea.Height).At(Anchor.TopLeft, TextArea.Left, TextArea.Top);
