@@ -46,9 +46,7 @@ public sealed class GameLoop(GameWindow window, Engine engine)
     void Draw()
     {
         engine.Draw(window.BeginFrame());
-        window.Finish();
-        engine.PictureFinished();
-        window.Present();
+        window.Present(engine.PictureFinished);
         Presented?.Invoke();
     }
 }

@@ -93,13 +93,12 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The canvas of the next picture, <see cref="PixelSize"/> large. It is good until <see cref="Present"/>.</summary>
     public SKCanvas BeginFrame() => surface.CanvasOfSize(PixelSize);
 
-    /// <summary>Returns when the picture is finished on the graphics card, before it is shown.</summary>
-    public void Finish() => surface.Flush(waitForGpu: true);
-
-    /// <param name="waitForGpu">Returns only when the picture is finished, for measuring.</param>
-    public void Present(bool waitForGpu = false)
+    /// <summary>Shows the picture once the graphics card has finished it.</summary>
+    /// <param name="finished">Called when it is finished and before it waits for the screen.</param>
+    public void Present(Action? finished = null)
     {
-        surface.Flush(waitForGpu);
+        surface.Flush(waitForGpu: true);
+        finished?.Invoke();
         SDL_GL_SwapWindow(window);
     }
 

@@ -94,6 +94,9 @@ sealed class BakedImage(SKImage image, Action<BakedImage> released)
             LetGo(image);
     }
 
-    /// <summary>Pixels in memory are handed back to the system on a worker, which can take a while for a large image.</summary>
-    static void LetGo(SKImage raster) => Task.Run(raster.Dispose);
+    /// <summary>
+    /// Pixels in memory are handed back to the system on a worker between pictures: it can take a while for a large
+    /// image, and it interrupts every core that the process runs on.
+    /// </summary>
+    static void LetGo(SKImage raster) => Bakery.BetweenPictures(raster.Dispose);
 }

@@ -135,6 +135,13 @@ static class Bakery
         engine.Guard(bake);
     }, CancellationToken.None, TaskCreationOptions.HideScheduler, Unhurried);
 
+    /// <summary>Runs work on a worker once no picture is being drawn.</summary>
+    public static void BetweenPictures(Action work) => Task.Run(() =>
+    {
+        betweenPictures.Wait(LongestHold);
+        work();
+    });
+
     /// <param name="pixels">The image's size.</param>
     /// <param name="paint">Called once, on the calling thread.</param>
     /// <param name="inHurry">Other cores help with a large image.</param>

@@ -156,7 +156,7 @@ sealed class WindowBench : IDisposable
         game.Tick();
         var drawing = Stopwatch.GetTimestamp();
         game.Engine.Draw(window.BeginFrame());
-        Present(game.Engine);
+        window.Present(game.Engine.PictureFinished);
         return (Stopwatch.GetElapsedTime(start), Stopwatch.GetElapsedTime(drawing));
     }
 
@@ -178,7 +178,7 @@ sealed class WindowBench : IDisposable
             var start = Stopwatch.GetTimestamp();
             events.Pump();
             draw(frame);
-            Present(engine);
+            window.Present(engine.PictureFinished);
             samples.Add(Stopwatch.GetElapsedTime(start));
             if (watches)
                 Watch(engine, samples[^1]);
@@ -186,14 +186,6 @@ sealed class WindowBench : IDisposable
                 Thread.Sleep(TickLength - samples[^1]);
         }
         return samples;
-    }
-
-    /// <summary>Shows the picture as the game does, once it is finished.</summary>
-    void Present(Engine engine)
-    {
-        window.Finish();
-        engine.PictureFinished();
-        window.Present();
     }
 
     /// <summary>Starts timing an appearance at a frame that shows a kind of pooled object for the first time in the run.</summary>
