@@ -21,8 +21,14 @@ public static class BakedImages
     /// </summary>
     const long UploadPerFrame = 2 << 20;
 
-    /// <summary>An icon or a short text always goes up at once.</summary>
+    /// <summary>An icon or a short text goes up at once, if the frame may still make a texture.</summary>
     const long TinyBytes = 4 * 64 * 64;
+
+    /// <summary>
+    /// So many new textures at most in a frame, however small. On software GL each costs the frame about a tenth of a
+    /// millisecond beyond its pixels, and a new screen's icons and texts brought fifty into one frame.
+    /// </summary>
+    const int MostMadePerFrame = 12;
 
     /// <summary>
     /// Each image let go takes a little time, most of it handing memory back to the system. A new screen can have a
@@ -32,6 +38,7 @@ public static class BakedImages
 
     static readonly List<BakedImage> images = [];
     static long uploaded;
+    static int made;
     static long[] ages = [];
     static long bytes;
     static long budget = Budget;
@@ -69,7 +76,7 @@ public static class BakedImages
     internal static void BeginFrame(Vector2 screenSize)
     {
         Frame++;
-        (uploaded, HeldBack) = (0, false);
+        (uploaded, made, HeldBack) = (0, 0, false);
         budget = (long)(Budget * Math.Max(1, screenSize.X * screenSize.Y / BudgetedPixels));
         var painting = Bakery.PaintingBytes;
         if (bytes + painting > budget)
@@ -114,18 +121,19 @@ public static class BakedImages
     /// <summary>Whether an image of so many bytes may go up to the graphics card in this frame; if so, it is counted.</summary>
     internal static bool MayUpload(long imageBytes)
     {
-        if (imageBytes > TinyBytes && uploaded > 0 && uploaded + imageBytes > UploadPerFrame)
+        if (made >= MostMadePerFrame || imageBytes > TinyBytes && uploaded > 0 && uploaded + imageBytes > UploadPerFrame)
         {
             HeldBack = true;
             return false;
         }
         uploaded += imageBytes;
+        made++;
         return true;
     }
 
     /// <summary>
-    /// How many of an image's rows may go up to the graphics card in this frame: all of a tiny one, else as many as the
-    /// frame has room for. Making a texture costs about as much as filling it, since the system hands over its memory
+    /// How many of an image's rows may go up to the graphics card in this frame: none of one whose texture the frame
+    /// has no more new textures for, all of a tiny one, else as many as the frame has room for. Making a texture costs about as much as filling it, since the system hands over its memory
     /// page by page, so a texture takes that much room, and one larger than the room left waits for a frame of its own.
     /// What it grants is counted.
     /// </summary>
@@ -134,9 +142,15 @@ public static class BakedImages
     internal static (bool Makes, int Rows) RowsToUpload(int rows, long rowBytes, long making)
     {
         var wanted = rows * rowBytes;
+        if (making > 0 && made >= MostMadePerFrame)
+        {
+            HeldBack = true;
+            return (false, 0);
+        }
         if (wanted <= TinyBytes)
         {
             uploaded += wanted;
+            made += making > 0 ? 1 : 0;
             return (making > 0, rows);
         }
         if (making > 0 && uploaded > 0 && uploaded + making > UploadPerFrame)
@@ -145,6 +159,7 @@ public static class BakedImages
             return (false, 0);
         }
         uploaded += making;
+        made += making > 0 ? 1 : 0;
         var granted = (int)Math.Min(rows, Math.Max(0, UploadPerFrame - uploaded) / rowBytes);
         uploaded += granted * rowBytes;
         HeldBack |= granted < rows;

@@ -111,6 +111,27 @@ public sealed class BakingTests : IDisposable
         Assert.True(paintings > 0);
     }
 
+    [Fact]
+    public void Fifty_new_icons_go_up_to_the_graphics_card_over_a_few_frames_and_all_of_them_in_the_end()
+    {
+        const int Icons = 50, Side = 32;
+        var waiting = Icons;
+        var madeEachFrame = new List<int>();
+        while (waiting > 0 && madeEachFrame.Count < 10)
+        {
+            BakedImages.BeginFrame(run.Engine.ScreenSize);
+            var made = 0;
+            for (var icon = 0; icon < waiting; icon++)
+                made += BakedImages.RowsToUpload(Side, 4 * Side, making: 4 * Side * Side) is (true, Side) ? 1 : 0;
+            madeEachFrame.Add(made);
+            waiting -= made;
+        }
+
+        Assert.Equal(0, waiting);
+        Assert.True(madeEachFrame.Count > 1, "a frame makes only so many new textures");
+        Assert.All(madeEachFrame, made => Assert.True(made > 0));
+    }
+
     /// <summary>Too large a text to be baked in its frame.</summary>
     static Label NewText(string text) =>
         new Label(text, new TextStyle { Size = 60, Color = Color.White }).Sized(TextArea.Width, TextArea.Height).At(Anchor.TopLeft, TextArea.Left, TextArea.Top);
