@@ -133,9 +133,9 @@ public static class BakedImages
 
     /// <summary>
     /// How many of an image's rows may go up to the graphics card in this frame: none of one whose texture the frame
-    /// has no more new textures for, all of a tiny one, else as many as the frame has room for. Making a texture costs about as much as filling it, since the system hands over its memory
-    /// page by page, so a texture takes that much room, and one larger than the room left waits for a frame of its own.
-    /// What it grants is counted.
+    /// has no more new textures for, all of a tiny one, else as many as the frame has room for. Making a texture costs
+    /// about as much as filling it, since the system hands over its memory page by page, so a texture takes that much
+    /// room, and one larger than the room left waits for a frame of its own. What it grants is counted.
     /// </summary>
     /// <param name="making">The bytes of the texture still to be made, or 0.</param>
     /// <returns>Whether to make the texture now, and how many rows to copy.</returns>

@@ -35,6 +35,9 @@ static class Bakery
     /// </summary>
     static readonly ManualResetEventSlim betweenPictures = new(initialState: true);
 
+    static readonly ConcurrentQueue<Action> afterPicture = new();
+    static int doingAfterPicture;
+
     /// <summary>A picture that is never said to be finished holds the workers no longer than this.</summary>
     static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(1);
 
@@ -63,7 +66,11 @@ static class Bakery
     /// <summary>A picture is being drawn: the workers finish what they are baking and wait until it is done.</summary>
     public static void HoldWorkers() => betweenPictures.Reset();
 
-    public static void ReleaseWorkers() => betweenPictures.Set();
+    public static void ReleaseWorkers()
+    {
+        betweenPictures.Set();
+        DoAfterPicture();
+    }
 
     /// <summary>
     /// Whether a missing surface or text of this size should be ordered, and not baked on the spot: any but a small one,
@@ -136,11 +143,29 @@ static class Bakery
     }, CancellationToken.None, TaskCreationOptions.HideScheduler, Unhurried);
 
     /// <summary>Runs work on a worker once no picture is being drawn.</summary>
-    public static void BetweenPictures(Action work) => Task.Run(() =>
+    public static void BetweenPictures(Action work)
     {
-        betweenPictures.Wait(LongestHold);
-        work();
-    });
+        afterPicture.Enqueue(work);
+        if (betweenPictures.IsSet)
+            DoAfterPicture();
+    }
+
+    /// <summary>One worker does what waited for the picture, so that none sits waiting meanwhile.</summary>
+    static void DoAfterPicture()
+    {
+        if (afterPicture.IsEmpty || Interlocked.Exchange(ref doingAfterPicture, 1) == 1)
+            return;
+        Task.Run(() =>
+        {
+            while (betweenPictures.IsSet && afterPicture.TryDequeue(out var work))
+                work();
+            Volatile.Write(ref doingAfterPicture, 0);
+
+            // What came just as it stopped looking would otherwise wait for the next picture.
+            if (betweenPictures.IsSet)
+                DoAfterPicture();
+        });
+    }
 
     /// <param name="pixels">The image's size.</param>
     /// <param name="paint">Called once, on the calling thread.</param>

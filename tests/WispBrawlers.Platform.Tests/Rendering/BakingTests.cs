@@ -112,6 +112,19 @@ public sealed class BakingTests : IDisposable
     }
 
     [Fact]
+    public void Memory_let_go_of_while_a_picture_is_drawn_goes_back_once_it_is_finished()
+    {
+        using (var surface = SKSurface.Create(new SKImageInfo(1280, 720)))
+            run.Engine.Draw(surface.Canvas);
+        using var handedBack = new ManualResetEventSlim();
+        Bakery.BetweenPictures(handedBack.Set);
+        Assert.False(handedBack.Wait(100), "nothing is handed back while the picture is drawn");
+
+        run.Engine.PictureFinished();
+        Assert.True(handedBack.Wait(TimeSpan.FromSeconds(10)));
+    }
+
+    [Fact]
     public void Fifty_new_icons_go_up_to_the_graphics_card_over_a_few_frames_and_all_of_them_in_the_end()
     {
         const int Icons = 50, Side = 32;
