@@ -97,7 +97,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="finished">Called when it is finished and before it waits for the screen.</param>
     public void Present(Action? finished = null)
     {
-        surface.Flush(waitForGpu: true);
+        surface.Finish();
         finished?.Invoke();
         SDL_GL_SwapWindow(window);
     }

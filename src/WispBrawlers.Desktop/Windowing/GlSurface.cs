@@ -67,7 +67,8 @@ sealed unsafe class GlSurface : IDisposable
         return surface.Canvas;
     }
 
-    public void Flush(bool waitForGpu) => context.Flush(submit: true, synchronous: waitForGpu);
+    /// <summary>Sends the picture to the graphics card and returns when it is drawn.</summary>
+    public void Finish() => context.Flush(submit: true, synchronous: true);
 
     public void Dispose()
     {
