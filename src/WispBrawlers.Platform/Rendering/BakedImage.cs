@@ -2,16 +2,34 @@ using SkiaSharp;
 
 namespace WispBrawlers.Platform.Rendering;
 
-/// <summary>One image of <see cref="BakedImages"/>. Any thread may make it; only the main thread shows it.</summary>
+/// <summary>
+/// One image of <see cref="BakedImages"/>. Any thread may make it; only the main thread shows it. It is drawn either with
+/// <see cref="Draw"/> or with <see cref="Use"/> and <see cref="UseAsShader"/>: the first call says which, as a large image
+/// goes up to the graphics card differently for each.
+/// </summary>
 /// <param name="image">The pixels, which it now owns.</param>
 /// <param name="released">Tells the maker that the image is gone.</param>
 sealed class BakedImage(SKImage image, Action<BakedImage> released)
 {
+    /// <summary>
+    /// A larger image that is drawn as a rectangle goes up in strips of about this size, each a texture of its own. Making
+    /// a texture costs its frame about a millisecond a megabyte on software GL, and a 2200x920 arena layer in one piece took
+    /// a frame of its own, twice as long as the rest of it.
+    /// </summary>
+    const long StripBytes = 1 << 20;
+
     bool isUploaded;
-    uint texture;
-    int rowsUploaded;
+    Way way;
+    Piece? whole;
+    Strips? strips;
     SKShader? single;
     SKShader? repeating;
+
+    enum Way { Undecided, Whole, InStrips }
+
+    public int Width { get; } = image.Width;
+
+    public int Height { get; } = image.Height;
 
     public long Bytes { get; } = 4L * image.Width * image.Height;
 
@@ -24,36 +42,61 @@ sealed class BakedImage(SKImage image, Action<BakedImage> released)
     public SKImage? Use()
     {
         Touch();
+        if (way == Way.Undecided)
+            way = Way.Whole;
+        if (way == Way.InStrips)
+            return null;
         return Upload() || isUploaded || BakedImages.Gpu is null ? image : null;
+    }
+
+    /// <summary>Draws the whole image into a rectangle. Says whether it did: it may still wait its turn to go up to the graphics card.</summary>
+    public bool Draw(SKCanvas canvas, SKRect target, SKSamplingOptions sampling, SKPaint? paint)
+    {
+        Touch();
+        if (way == Way.Undecided)
+            way = BakedImages.Gpu is not null && BakedImages.Bands is not null && StripPlan.Splits(image.Width, image.Height, StripBytes)
+                && !image.IsTextureBacked && !image.IsLazyGenerated ? Way.InStrips : Way.Whole;
+        if (way == Way.Whole)
+        {
+            if (Use() is not { } shown)
+                return false;
+            canvas.DrawImage(shown, target, sampling, paint);
+            return true;
+        }
+        Upload();
+        if (!isUploaded)
+            return false;
+        if (strips is null)
+            canvas.DrawImage(image, target, sampling, paint);
+        else
+            strips.Draw(canvas, target, sampling, paint);
+        return true;
     }
 
     /// <summary>
     /// Moves the pixels into the window's graphics context as far as the frame has room for them, and says whether it
-    /// finished doing so in this call.
+    /// finished doing so in this call. A large image whose way of drawing is not known yet waits for its first use.
     /// </summary>
     public bool Upload()
     {
         if (isUploaded || BakedImages.Gpu is not { } gpu)
             return false;
+        if (way == Way.Undecided && StripPlan.Splits(image.Width, image.Height, StripBytes))
+            return false;
+        if (way == Way.InStrips)
+            return UploadStrips(gpu, BakedImages.Bands!);
         if (BakedImages.Bands is not { } bands || image.IsTextureBacked || image.IsLazyGenerated)
             return UploadWhole(gpu);
-        var (makes, rows) = BakedImages.RowsToUpload(image.Height - rowsUploaded, image.Info.RowBytes, texture == 0 ? Bytes : 0);
-        if (!makes && rows == 0)
-            return false;
-        using (var pixels = image.PeekPixels()!)
-            texture = bands.Copy(gpu, texture, pixels, rowsUploaded, rows);
-        rowsUploaded += rows;
-        if (rowsUploaded < image.Height)
+        whole ??= new Piece(SKRectI.Create(image.Width, image.Height));
+        if (!whole.GoUp(gpu, bands, image))
             return false;
         isUploaded = true;
-        if (TextureBands.Finish(gpu, texture, image.Width, image.Height) is { } filled)
+        if (whole.Texture is { } filled)
         {
             LetGo(image);
             image = filled;
         }
-        else
-            bands.Delete(texture);
-        texture = 0;
+        whole = null;
         return true;
     }
 
@@ -67,6 +110,27 @@ sealed class BakedImage(SKImage image, Action<BakedImage> released)
             LetGo(image);
             image = uploaded;
         }
+        return true;
+    }
+
+    bool UploadStrips(GRContext gpu, TextureBands bands)
+    {
+        var plan = new StripPlan(image.Width, image.Height, StripBytes);
+        strips ??= new Strips(plan, [.. plan.Areas().Select(area => new Piece(area))]);
+        foreach (var piece in strips.Pieces)
+        {
+            if (!piece.GoUp(gpu, bands, image))
+                return false;
+        }
+        isUploaded = true;
+        // Where one strip could not become an image, the pixels are drawn whole from memory instead.
+        if (strips.Pieces.Any(piece => piece.Texture is null))
+        {
+            strips.Dispose();
+            strips = null;
+        }
+        else
+            LetGo(image);
         return true;
     }
 
@@ -84,14 +148,19 @@ sealed class BakedImage(SKImage image, Action<BakedImage> released)
     public void Release()
     {
         released(this);
-        if (texture != 0)
-            BakedImages.Bands?.Delete(texture);
+        whole?.Dispose();
         single?.Dispose();
         repeating?.Dispose();
-        if (isUploaded)
-            image.Dispose();
+        if (strips is not null && isUploaded)
+            strips.Dispose();
         else
-            LetGo(image);
+        {
+            strips?.Dispose();
+            if (isUploaded)
+                image.Dispose();
+            else
+                LetGo(image);
+        }
     }
 
     /// <summary>
@@ -99,4 +168,57 @@ sealed class BakedImage(SKImage image, Action<BakedImage> released)
     /// image, and it interrupts every core that the process runs on.
     /// </summary>
     static void LetGo(SKImage raster) => Bakery.BetweenPictures(raster.Dispose);
+
+    /// <summary>A rectangle of the pixels on its way into a texture of its own, a band of rows at a time.</summary>
+    sealed class Piece(SKRectI area) : IDisposable
+    {
+        uint texture;
+        int rowsUploaded;
+
+        /// <summary>The texture as an image once all of it is up; null before, or if the context would not take it.</summary>
+        public SKImage? Texture { get; private set; }
+
+        /// <summary>Copies as many rows as the frame has room for, and says whether all are up.</summary>
+        public bool GoUp(GRContext gpu, TextureBands bands, SKImage pixels)
+        {
+            var rowBytes = 4L * area.Width;
+            var (makes, rows) = BakedImages.RowsToUpload(area.Height - rowsUploaded, rowBytes, texture == 0 ? rowBytes * area.Height : 0);
+            if (!makes && rows == 0)
+                return false;
+            using (var all = pixels.PeekPixels()!)
+            using (var part = all.ExtractSubset(area)!)
+                texture = bands.Copy(gpu, texture, part, rowsUploaded, rows);
+            rowsUploaded += rows;
+            if (rowsUploaded < area.Height)
+                return false;
+            Texture = TextureBands.Finish(gpu, texture, area.Width, area.Height);
+            if (Texture is null)
+                bands.Delete(texture);
+            texture = 0;
+            return true;
+        }
+
+        public void Dispose()
+        {
+            if (texture != 0)
+                BakedImages.Bands?.Delete(texture);
+            Texture?.Dispose();
+        }
+    }
+
+    sealed class Strips(StripPlan plan, Piece[] pieces) : IDisposable
+    {
+        SKImage[]? shown;
+
+        public Piece[] Pieces => pieces;
+
+        public void Draw(SKCanvas canvas, SKRect target, SKSamplingOptions sampling, SKPaint? paint) =>
+            plan.Draw(canvas, shown ??= [.. pieces.Select(piece => piece.Texture!)], target, sampling, paint);
+
+        public void Dispose()
+        {
+            foreach (var piece in pieces)
+                piece.Dispose();
+        }
+    }
 }

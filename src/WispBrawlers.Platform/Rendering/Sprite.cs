@@ -48,13 +48,18 @@ public sealed class Sprite(Vector2 size, Action<SKCanvas> paint)
         var m = canvas.TotalMatrix;
         var across = float.Hypot(m.ScaleX, m.SkewY) * Math.Abs(target.Width) / size.X;
         var down = float.Hypot(m.SkewX, m.ScaleY) * Math.Abs(target.Height) / size.Y;
-        if (ImageAt(Math.Max(across, down) * headroom) is { } image)
-            canvas.DrawImage(image, target, Drawing.Smooth, Drawing.Tinted(tint, blend));
+        DrawAt(Math.Max(across, down) * headroom, canvas, target, Drawing.Tinted(tint, blend));
     }
+
+    /// <summary>Draws the image of <see cref="ImageAt"/> into a rectangle; a large one in strips.</summary>
+    /// <param name="scale">Screen pixels per art pixel.</param>
+    public void DrawAt(float scale, SKCanvas canvas, SKRect target, SKPaint paint) =>
+        BakedAt(scale)?.Image.Draw(canvas, target, Drawing.Smooth, paint);
 
     /// <summary>
     /// An image of the whole art, good for showing at so many screen pixels per art pixel. Ask again each frame:
-    /// a sharper one may have been baked, and one that is not asked for is let go.
+    /// a sharper one may have been baked, and one that is not asked for is let go. Art that is drawn whole into a rectangle
+    /// is drawn with <see cref="DrawAt"/> instead.
     /// </summary>
     public SKImage? ImageAt(float scale) => BakedAt(scale)?.Image.Use();
 

@@ -90,11 +90,10 @@ public sealed class Painter
     /// <summary>Says whether it was drawn: in a window an image may still wait its turn to go up to the graphics card.</summary>
     internal bool DrawBaked(Baked? baked, Vector2 at, Color color)
     {
-        if (baked?.Image?.Use() is not { } image)
+        if (baked?.Image is not { } image)
             return false;
         var (canvas, sampling) = PlaceBaked(baked, at);
-        canvas.DrawImage(image, 0, 0, sampling, Drawing.Tinted(Shade(color)));
-        return true;
+        return image.Draw(canvas, SKRect.Create(image.Width, image.Height), sampling, Drawing.Tinted(Shade(color)));
     }
 
     /// <summary>Where a surface is painted to be stretched: both ends, some pixels between, and never narrower than high.</summary>

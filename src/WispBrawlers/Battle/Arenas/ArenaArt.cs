@@ -34,8 +34,8 @@ sealed class ArenaArt(string name, float sharpness, bool isOpaque)
             return;
         if (shot.IsStill)
             DrawVectors(canvas, target, tint, blend);
-        else if (sprite.ImageAt(Scale) is { } image)
-            canvas.DrawImage(image, target, Drawing.Smooth, isOpaque ? Replacing : Drawing.Tinted(tint, blend));
+        else
+            sprite.DrawAt(Scale, canvas, target, isOpaque ? Replacing : Drawing.Tinted(tint, blend));
     }
 
     void DrawVectors(SKCanvas canvas, SKRect target, Color tint, Blend blend)
