@@ -181,6 +181,8 @@ sealed class BakedImage(SKImage image, Action<BakedImage> released)
         /// <summary>Copies as many rows as the frame has room for, and says whether all are up.</summary>
         public bool GoUp(GRContext gpu, TextureBands bands, SKImage pixels)
         {
+            if (rowsUploaded == area.Height)
+                return true;
             var rowBytes = 4L * area.Width;
             var (makes, rows) = BakedImages.RowsToUpload(area.Height - rowsUploaded, rowBytes, texture == 0 ? rowBytes * area.Height : 0);
             if (!makes && rows == 0)
