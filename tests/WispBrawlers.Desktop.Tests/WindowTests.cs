@@ -1,4 +1,5 @@
 using SkiaSharp;
+using WispBrawlers.Probe;
 
 namespace WispBrawlers.Desktop.Tests;
 
@@ -73,6 +74,21 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public async Task Art_too_large_for_one_frame_to_send_up_shows_every_column_in_place_from_its_strips_and_joined_into_one()
+    {
+        using var probe = ChildProcess.Dotnet("WispBrawlers.Probe", ["large-art"], display.Environment);
+        var window = await display.Focus("Probe");
+        var (x, y) = display.Origin(window);
+        await probe.NextLine("drawn");
+        await display.Shows(screen => ShowsArt(screen, x, y + LargeArt.Height / 2));
+
+        await display.Xdotool("key", "--window", window, "j");
+
+        await probe.NextLine("joined");
+        await display.Shows(screen => ShowsArt(screen, x, y + LargeArt.Height + 100) && ShowsArt(screen, x, y + LargeArt.Height / 2));
+    }
+
+    [Fact]
     public async Task The_game_draws_without_sound_takes_input_and_a_resize_and_closes_with_its_save_written()
     {
         using var folder = new TempFolder();
@@ -105,6 +121,10 @@ public sealed class WindowTests : IDisposable
         Assert.True(SpinWait.SpinUntil(
             () => File.Exists(recording) && File.ReadAllBytes(recording).AsSpan().ContainsAnyExcept((byte)0), ChildProcess.Patience));
     }
+
+    /// <summary>Whether a row of the window shows the columns of the probe's large art.</summary>
+    static bool ShowsArt(SKBitmap screen, int left, int row) =>
+        Enumerable.Range(0, 1280).All(column => Is(screen, left + column, row, LargeArt.Column(column)));
 
     static bool Is(SKBitmap screen, int x, int y, SKColor colour) => screen.GetPixel(x, y).WithAlpha(255) == colour;
 }

@@ -9,6 +9,9 @@ switch (args)
     case ["window"]:
         InputEcho.Run();
         break;
+    case ["large-art"]:
+        LargeArt.Run();
+        break;
     default:
         throw new ArgumentException("Unknown probe.");
 }

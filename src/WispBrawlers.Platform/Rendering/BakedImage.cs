@@ -3,9 +3,9 @@ using SkiaSharp;
 namespace WispBrawlers.Platform.Rendering;
 
 /// <summary>
-/// One image of <see cref="BakedImages"/>. Any thread may make it; only the main thread shows it. It is drawn either with
-/// <see cref="Draw"/> or with <see cref="Use"/> and <see cref="UseAsShader"/>: the first call says which, as a large image
-/// goes up to the graphics card differently for each.
+/// One image of <see cref="BakedImages"/>. Any thread may make it; only the main thread shows it. A large image that is
+/// first drawn with <see cref="Draw"/> goes up to the graphics card in strips; one that <see cref="Use"/> asks for whole,
+/// as a shader or a source of parts, in one piece.
 /// </summary>
 /// <param name="image">The pixels, which it now owns.</param>
 /// <param name="released">Tells the maker that the image is gone.</param>
@@ -17,6 +17,8 @@ sealed class BakedImage(SKImage image, Action<BakedImage> released)
     /// a frame of its own, twice as long as the rest of it.
     /// </summary>
     const long StripBytes = 1 << 20;
+
+    static readonly SKPaint Copying = new() { BlendMode = SKBlendMode.Src };
 
     bool isUploaded;
     Way way;
@@ -45,8 +47,32 @@ sealed class BakedImage(SKImage image, Action<BakedImage> released)
         if (way == Way.Undecided)
             way = Way.Whole;
         if (way == Way.InStrips)
-            return null;
+            Join();
         return Upload() || isUploaded || BakedImages.Gpu is null ? image : null;
+    }
+
+    /// <summary>
+    /// An image that goes up in strips and is then asked for whole becomes one texture: while its strips go up, from its
+    /// pixels, and after that, drawn from them.
+    /// </summary>
+    void Join()
+    {
+        way = Way.Whole;
+        if (!isUploaded || strips is null)
+        {
+            strips?.Dispose();
+            (strips, isUploaded) = (null, isUploaded && strips is null);
+            return;
+        }
+        var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(BakedImages.Gpu!, budgeted: false, info);
+        if (surface is null)
+            return;
+        surface.Canvas.Clear(SKColors.Transparent);
+        strips.Draw(surface.Canvas, SKRect.Create(Width, Height), SKSamplingOptions.Default, Copying);
+        image = surface.Snapshot();
+        strips.Dispose();
+        strips = null;
     }
 
     /// <summary>Draws the whole image into a rectangle. Says whether it did: it may still wait its turn to go up to the graphics card.</summary>

@@ -51,10 +51,13 @@ public sealed class Sprite(Vector2 size, Action<SKCanvas> paint)
         DrawAt(Math.Max(across, down) * headroom, canvas, target, Drawing.Tinted(tint, blend));
     }
 
-    /// <summary>Draws the image of <see cref="ImageAt"/> into a rectangle; a large one in strips.</summary>
+    /// <summary>
+    /// Draws the image of <see cref="ImageAt"/> into a rectangle; a large one in strips. Says whether it did: in a window,
+    /// the image may still be baked, or wait its turn to go up to the graphics card.
+    /// </summary>
     /// <param name="scale">Screen pixels per art pixel.</param>
-    public void DrawAt(float scale, SKCanvas canvas, SKRect target, SKPaint paint) =>
-        BakedAt(scale)?.Image.Draw(canvas, target, Drawing.Smooth, paint);
+    public bool DrawAt(float scale, SKCanvas canvas, SKRect target, SKPaint paint) =>
+        BakedAt(scale)?.Image.Draw(canvas, target, Drawing.Smooth, paint) == true;
 
     /// <summary>
     /// An image of the whole art, good for showing at so many screen pixels per art pixel. Ask again each frame:
