@@ -65,7 +65,7 @@ public static class BakedImages
             if (field is not null)
             {
                 TrimTo(0, spareSince: long.MaxValue, atOnce: true);
-                DeleteUntil(long.MaxValue);
+                DeleteAll();
             }
             field = value;
         }
@@ -91,9 +91,9 @@ public static class BakedImages
     /// <summary>Between frames nothing is being drawn, so this is where images are disposed.</summary>
     internal static void BeginFrame(Vector2 screenSize)
     {
-        // A window that gives no spare time has its textures deleted here.
+        // A window that stops giving its spare time has its textures deleted here.
         if (deletedAfter < Frame)
-            DeleteUntil(long.MaxValue);
+            DeleteAll();
         Frame++;
         (uploaded, made, HeldBack) = (0, 0, false);
         budget = (long)(Budget * Math.Max(1, screenSize.X * screenSize.Y / BudgetedPixels));
@@ -139,13 +139,22 @@ public static class BakedImages
             deleting.Dequeue().Dispose();
     }
 
-    /// <summary>Deletes a texture, or what holds textures, after the picture. Only the main thread lets go of images.</summary>
+    static void DeleteAll()
+    {
+        while (deleting.Count > 0)
+            deleting.Dequeue().Dispose();
+    }
+
+    /// <summary>
+    /// Deletes a texture, or what holds textures, after the picture where the window gives its spare time, else at once.
+    /// Only the main thread lets go of images.
+    /// </summary>
     internal static void Delete(IDisposable texture)
     {
-        if (Gpu is null)
-            texture.Dispose();
-        else
+        if (deletedAfter >= Frame - 1)
             deleting.Enqueue(texture);
+        else
+            texture.Dispose();
     }
 
     /// <summary>

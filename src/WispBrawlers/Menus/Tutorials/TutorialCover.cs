@@ -80,15 +80,22 @@ public sealed class TutorialCover : Widget
             PlaceText();
     }
 
+    // The shade is drawn as the bands around the hole. Cutting the hole out with a clip has the graphics card keep a
+    // stencil for the window, which the first picture of the lesson had to make.
     protected override void Draw(Painter painter)
     {
-        var shade = Color.Black.WithAlpha(Shade);
-        var hole = Pointer.Active ? Pointer.BoundsIn(this) : SKRect.Empty;
-        var canvas = painter.Canvas;
-        var depth = canvas.Save();
-        canvas.ClipRect(hole, SKClipOperation.Difference);
-        canvas.DrawRect(SKRect.Create(Extent.X, Extent.Y), painter.Brush(shade));
-        canvas.RestoreToCount(depth);
+        var brush = painter.Brush(Color.Black.WithAlpha(Shade));
+        var all = SKRect.Create(Extent.X, Extent.Y);
+        var hole = Pointer.Active ? SKRect.Intersect(Pointer.BoundsIn(this), all) : SKRect.Empty;
+        if (hole.IsEmpty)
+        {
+            painter.Canvas.DrawRect(all, brush);
+            return;
+        }
+        painter.Canvas.DrawRect(all with { Bottom = hole.Top }, brush);
+        painter.Canvas.DrawRect(all with { Top = hole.Bottom }, brush);
+        painter.Canvas.DrawRect(new SKRect(all.Left, hole.Top, hole.Left, hole.Bottom), brush);
+        painter.Canvas.DrawRect(new SKRect(hole.Right, hole.Top, all.Right, hole.Bottom), brush);
     }
 
     static Label Hint() => Kit.Text(Key.TapToContinue, 17, Palette.Cyan).Blinking();
