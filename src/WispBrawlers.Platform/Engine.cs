@@ -132,13 +132,6 @@ public sealed class Engine : IDisposable
     /// </summary>
     public void PictureFinished() => Bakery.ReleaseWorkers();
 
-    /// <summary>
-    /// Uses the time after <see cref="PictureFinished"/> until the next picture is due: the textures of art let go of
-    /// are deleted meanwhile, instead of in the frames.
-    /// </summary>
-    /// <param name="due">The <see cref="System.Diagnostics.Stopwatch"/> timestamp when the next picture is due.</param>
-    public void UseSpareTime(long due) => BakedImages.DeleteUntil(due);
-
     /// <summary>The window was minimised (true) or restored (false).</summary>
     public void SetSuspended(bool suspended) => Get<SceneDirector>().Broadcast(component => component.OnSuspend(suspended));
 

@@ -8,13 +8,7 @@ public sealed class GameLoop(GameWindow window, Engine engine)
     const int IdleMilliseconds = 1;
     const int SuspendedMilliseconds = 50;
 
-    /// <summary>The time from one picture to the next, as the screen shows them.</summary>
-    static readonly long PictureTicks = (long)(Stopwatch.Frequency * Time.RealDelta);
-
     readonly WindowEvents events = new(window, engine);
-
-    /// <summary>When the next picture is due: a screen's refresh after the last one was shown.</summary>
-    long due;
 
     /// <summary>Raised after each picture.</summary>
     public event Action? Presented;
@@ -48,17 +42,11 @@ public sealed class GameLoop(GameWindow window, Engine engine)
         }
     }
 
-    // The picture is finished before it waits for the screen, so that the workers that bake art may go on meanwhile,
-    // and so may the engine's own tidying until the next picture is due.
+    // The picture is finished before it waits for the screen, so that the workers that bake art may go on meanwhile.
     void Draw()
     {
         engine.Draw(window.BeginFrame());
-        window.Present(() =>
-        {
-            engine.PictureFinished();
-            engine.UseSpareTime(due);
-        });
-        due = Stopwatch.GetTimestamp() + PictureTicks;
+        window.Present(engine.PictureFinished);
         Presented?.Invoke();
     }
 }

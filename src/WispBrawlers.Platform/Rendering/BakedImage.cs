@@ -171,22 +171,22 @@ sealed class BakedImage(SKImage image, Action<BakedImage> released)
             SKMatrix.CreateScale(size.X / image.Width, size.Y / image.Height));
     }
 
-    /// <summary>Its textures are deleted after the picture, and its pixels in memory handed back on a worker.</summary>
     public void Release()
     {
         released(this);
+        whole?.Dispose();
         single?.Dispose();
         repeating?.Dispose();
-        if (whole is not null)
-            BakedImages.Delete(whole);
-        if (strips is not null)
-            BakedImages.Delete(strips);
         if (strips is not null && isUploaded)
-            return;
-        if (isUploaded)
-            BakedImages.Delete(image);
+            strips.Dispose();
         else
-            LetGo(image);
+        {
+            strips?.Dispose();
+            if (isUploaded)
+                image.Dispose();
+            else
+                LetGo(image);
+        }
     }
 
     /// <summary>

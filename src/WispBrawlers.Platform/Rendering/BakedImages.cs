@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -37,19 +36,7 @@ public static class BakedImages
     /// </summary>
     const int MostLetGo = 16;
 
-    /// <summary>A texture let go of waits for the time after a picture, while the next is not yet due, to be deleted.</summary>
-    static readonly TimeSpan DeletingTime = TimeSpan.FromMilliseconds(0.5);
-
     static readonly List<BakedImage> images = [];
-
-    /// <summary>
-    /// Textures let go of. Deleting one takes a tenth of a millisecond or more on software GL, and a new screen can have
-    /// a hundred make way for its art.
-    /// </summary>
-    static readonly Queue<IDisposable> deleting = [];
-
-    /// <summary>The last frame after which the window gave its spare time to delete textures, or -1.</summary>
-    static long deletedAfter = -1;
     static long uploaded;
     static int made;
     static long[] ages = [];
@@ -63,10 +50,7 @@ public static class BakedImages
         set
         {
             if (field is not null)
-            {
                 TrimTo(0, spareSince: long.MaxValue, atOnce: true);
-                DeleteAll();
-            }
             field = value;
         }
     }
@@ -91,9 +75,6 @@ public static class BakedImages
     /// <summary>Between frames nothing is being drawn, so this is where images are disposed.</summary>
     internal static void BeginFrame(Vector2 screenSize)
     {
-        // A window that stops giving its spare time has its textures deleted here.
-        if (deletedAfter < Frame)
-            DeleteAll();
         Frame++;
         (uploaded, made, HeldBack) = (0, 0, false);
         budget = (long)(Budget * Math.Max(1, screenSize.X * screenSize.Y / BudgetedPixels));
@@ -124,37 +105,6 @@ public static class BakedImages
             }
         }
         HeldBack = heldBack;
-    }
-
-    /// <summary>
-    /// Deletes the textures let go of, in the time after a picture, while there is time left before the next is due; at
-    /// least one, so that none wait for long.
-    /// </summary>
-    /// <param name="due">The <see cref="Stopwatch"/> timestamp when the next picture is due.</param>
-    public static void DeleteUntil(long due)
-    {
-        deletedAfter = Frame;
-        var deleted = 0;
-        while (deleting.Count > 0 && (deleted++ == 0 || Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), due) > DeletingTime))
-            deleting.Dequeue().Dispose();
-    }
-
-    static void DeleteAll()
-    {
-        while (deleting.Count > 0)
-            deleting.Dequeue().Dispose();
-    }
-
-    /// <summary>
-    /// Deletes a texture, or what holds textures, after the picture where the window gives its spare time, else at once.
-    /// Only the main thread lets go of images.
-    /// </summary>
-    internal static void Delete(IDisposable texture)
-    {
-        if (deletedAfter >= Frame - 1)
-            deleting.Enqueue(texture);
-        else
-            texture.Dispose();
     }
 
     /// <summary>

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SkiaSharp;
 
 namespace WispBrawlers.Platform.Tests.Rendering;
@@ -146,33 +145,6 @@ public sealed class BakingTests : IDisposable
         Assert.All(madeEachFrame, made => Assert.True(made > 0));
     }
 
-    [Fact]
-    public void Where_the_window_gives_its_spare_time_textures_let_go_of_are_deleted_then_at_least_one_each_time()
-    {
-        var textures = Enumerable.Range(0, 20).Select(_ => new Texture()).ToList();
-        BakedImages.BeginFrame(run.Engine.ScreenSize);
-        run.Engine.UseSpareTime(Stopwatch.GetTimestamp());
-        BakedImages.BeginFrame(run.Engine.ScreenSize);
-        foreach (var texture in textures)
-            BakedImages.Delete(texture);
-        Assert.DoesNotContain(textures, texture => texture.IsDeleted);
-
-        run.Engine.UseSpareTime(Stopwatch.GetTimestamp());
-        Assert.Single(textures, texture => texture.IsDeleted);
-        run.Engine.UseSpareTime(Stopwatch.GetTimestamp() + Stopwatch.Frequency);
-        Assert.All(textures, texture => Assert.True(texture.IsDeleted));
-
-        // A window that stops giving its time has them deleted at once, and any left waiting in the next frame.
-        var late = new Texture();
-        BakedImages.BeginFrame(run.Engine.ScreenSize);
-        BakedImages.Delete(late);
-        BakedImages.BeginFrame(run.Engine.ScreenSize);
-        Assert.True(late.IsDeleted);
-        var early = new Texture();
-        BakedImages.Delete(early);
-        Assert.True(early.IsDeleted);
-    }
-
     /// <summary>Too large a text to be baked in its frame.</summary>
     static Label NewText(string text) =>
         new Label(text, new TextStyle { Size = 60, Color = Color.White }).Sized(TextArea.Width, TextArea.Height).At(Anchor.TopLeft, TextArea.Left, TextArea.Top);
@@ -198,13 +170,6 @@ public sealed class BakingTests : IDisposable
             Thread.Sleep(TimeSpan.FromSeconds(Time.RealDelta));
         }
         throw new TimeoutException("The workers never finished the picture.");
-    }
-
-    sealed class Texture : IDisposable
-    {
-        public bool IsDeleted { get; private set; }
-
-        public void Dispose() => IsDeleted = true;
     }
 
     static bool IsBlack(SKImage image, SKRectI area) => Differs(image, null, area) == 0;

@@ -168,28 +168,22 @@ sealed class WindowBench : IDisposable
         game.Engine.Draw(window.BeginFrame());
     }, watches);
 
-    // Frames come at the game's own pace, so that the workers that bake art get the time they would get in play, and so
-    // does the engine's tidying until the next frame is due. Where that runs past the time, the next frame starts late,
-    // and that counts in it.
+    // Frames come at the game's own pace, so that the workers that bake art get the time they would get in play.
     List<TimeSpan> Show(Engine engine, int frames, Action<int> draw, bool watches = false)
     {
         var events = new WindowEvents(window, engine);
         var samples = new List<TimeSpan>(frames);
-        var late = TimeSpan.Zero;
         for (var frame = 0; frame < frames; frame++)
         {
             var start = Stopwatch.GetTimestamp();
             events.Pump();
             draw(frame);
             window.Present(engine.PictureFinished);
-            samples.Add(late + Stopwatch.GetElapsedTime(start));
+            samples.Add(Stopwatch.GetElapsedTime(start));
             if (watches)
                 Watch(engine, samples[^1]);
-            var due = start + (long)(TickLength.TotalSeconds * Stopwatch.Frequency);
-            engine.UseSpareTime(due);
-            late = TimeSpan.FromTicks(Math.Max(0, Stopwatch.GetElapsedTime(due).Ticks));
-            if (Stopwatch.GetTimestamp() < due)
-                Thread.Sleep(Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), due));
+            if (samples[^1] < TickLength)
+                Thread.Sleep(TickLength - samples[^1]);
         }
         return samples;
     }
