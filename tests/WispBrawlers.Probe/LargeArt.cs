@@ -12,8 +12,6 @@ public sealed class LargeArt : IOverlay
 {
     public const int Width = 2200, Height = 460;
 
-    static readonly SKPaint Copying = new() { BlendMode = SKBlendMode.Src };
-
     readonly Sprite art = new(new Vector2(Width, Height), Paint);
     bool drawn, joining, joined;
 
@@ -35,14 +33,14 @@ public sealed class LargeArt : IOverlay
     public void Draw(SKCanvas canvas)
     {
         canvas.Clear(SKColors.Black);
-        if (art.DrawAt(1, canvas, SKRect.Create(Width, Height), Copying) && !drawn)
+        if (art.DrawAt(1, canvas, SKRect.Create(Width, Height), Drawing.Replacing) && !drawn)
         {
             drawn = true;
             Console.WriteLine("drawn");
         }
         if (joining && art.ImageAt(1) is { } whole)
         {
-            canvas.DrawImage(whole, 0, Height, SKSamplingOptions.Default, Copying);
+            canvas.DrawImage(whole, 0, Height, SKSamplingOptions.Default, Drawing.Replacing);
             if (!joined)
                 Console.WriteLine("joined");
             joined = true;

@@ -18,8 +18,6 @@ sealed class BakedImage(SKImage image, Action<BakedImage> released)
     /// </summary>
     const long StripBytes = 1 << 20;
 
-    static readonly SKPaint Copying = new() { BlendMode = SKBlendMode.Src };
-
     bool isUploaded;
     Way way;
     Piece? whole;
@@ -46,33 +44,32 @@ sealed class BakedImage(SKImage image, Action<BakedImage> released)
         Touch();
         if (way == Way.Undecided)
             way = Way.Whole;
-        if (way == Way.InStrips)
-            Join();
+        if (way == Way.InStrips && !Join())
+            return null;
         return Upload() || isUploaded || BakedImages.Gpu is null ? image : null;
     }
 
     /// <summary>
     /// An image that goes up in strips and is then asked for whole becomes one texture: while its strips go up, from its
-    /// pixels, and after that, drawn from them.
+    /// pixels, and after that, drawn from them. Says whether it could; if not, it stays in strips.
     /// </summary>
-    void Join()
+    bool Join()
     {
-        way = Way.Whole;
-        if (!isUploaded || strips is null)
+        if (strips is not null && isUploaded)
         {
-            strips?.Dispose();
-            (strips, isUploaded) = (null, isUploaded && strips is null);
-            return;
+            // Its pixels in memory went once the strips were up.
+            var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(BakedImages.Gpu!, budgeted: false, info);
+            if (surface is null)
+                return false;
+            surface.Canvas.Clear(SKColors.Transparent);
+            strips.Draw(surface.Canvas, SKRect.Create(Width, Height), SKSamplingOptions.Default, Drawing.Replacing);
+            image = surface.Snapshot();
         }
-        var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(BakedImages.Gpu!, budgeted: false, info);
-        if (surface is null)
-            return;
-        surface.Canvas.Clear(SKColors.Transparent);
-        strips.Draw(surface.Canvas, SKRect.Create(Width, Height), SKSamplingOptions.Default, Copying);
-        image = surface.Snapshot();
-        strips.Dispose();
+        strips?.Dispose();
         strips = null;
+        way = Way.Whole;
+        return true;
     }
 
     /// <summary>Draws the whole image into a rectangle. Says whether it did: it may still wait its turn to go up to the graphics card.</summary>

@@ -15,6 +15,9 @@ public static class Drawing
 
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    /// <summary>Puts an image's pixels in place of what is below, for art that covers all of its rectangle.</summary>
+    public static readonly SKPaint Replacing = new() { BlendMode = SKBlendMode.Src };
+
     [ThreadStatic]
     static SKPaint? imagePaint;
 

@@ -14,8 +14,6 @@ sealed class ArenaArt(string name, float sharpness, bool isOpaque)
     /// <summary>Screens taller than this many times 720 get no sharper scenery.</summary>
     const float MaxScreenFactor = 1.41f;
 
-    static readonly SKPaint Replacing = new() { BlendMode = SKBlendMode.Src };
-
     readonly Sprite sprite = Art.Get($"arenas/{name}");
 
     public Vector2 Size => sprite.Size;
@@ -35,7 +33,7 @@ sealed class ArenaArt(string name, float sharpness, bool isOpaque)
         if (shot.IsStill)
             DrawVectors(canvas, target, tint, blend);
         else
-            sprite.DrawAt(Scale, canvas, target, isOpaque ? Replacing : Drawing.Tinted(tint, blend));
+            sprite.DrawAt(Scale, canvas, target, isOpaque ? Drawing.Replacing : Drawing.Tinted(tint, blend));
     }
 
     void DrawVectors(SKCanvas canvas, SKRect target, Color tint, Blend blend)
