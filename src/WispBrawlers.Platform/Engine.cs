@@ -130,7 +130,11 @@ public sealed class Engine : IDisposable
     /// The picture of the last <see cref="Draw"/> is finished, on the graphics card too, and the workers that bake art go
     /// on. Software GL draws it on all cores, and baking beside it made frames up to twice as long.
     /// </summary>
-    public void PictureFinished() => Bakery.ReleaseWorkers();
+    public void PictureFinished()
+    {
+        BakedImages.PictureFinished();
+        Bakery.ReleaseWorkers();
+    }
 
     /// <summary>The window was minimised (true) or restored (false).</summary>
     public void SetSuspended(bool suspended) => Get<SceneDirector>().Broadcast(component => component.OnSuspend(suspended));

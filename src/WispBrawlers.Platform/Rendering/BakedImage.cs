@@ -35,6 +35,9 @@ sealed class BakedImage(SKImage image, Action<BakedImage> released)
 
     public long LastFrame { get; private set; } = BakedImages.Frame;
 
+    /// <summary>The textures that letting it go deletes.</summary>
+    public int Textures => strips is not null ? strips.Pieces.Length : isUploaded || whole is not null ? 1 : 0;
+
     /// <summary>Keeps it from being let go soon.</summary>
     public void Touch() => LastFrame = BakedImages.Frame;
 

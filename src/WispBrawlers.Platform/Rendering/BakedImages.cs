@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -31,14 +32,42 @@ public static class BakedImages
     const int MostMadePerFrame = 12;
 
     /// <summary>
-    /// Each image let go takes a little time, most of it handing memory back to the system. A new screen can have a
-    /// hundred old ones make way for its art, which is spread over a few frames instead: so many a trim at most.
+    /// Deleting a texture takes a little time, and letting go of a raster image hands memory back to the system. A new
+    /// screen can have a hundred old images make way for its art, which is spread over a few frames instead: so many
+    /// textures a frame at most, though always one image.
     /// </summary>
-    const int MostLetGo = 16;
+    const int MostDeletedPerFrame = 16;
+
+    /// <summary>
+    /// What a picture may cost, from the start of its drawing until the graphics card has finished it, with time to spare
+    /// for the swap and the tick in a frame at 60 a second. A dearer one leaves less room for art to go up in the next.
+    /// </summary>
+    const double AimMs = 12;
+
+    /// <summary>About what going up costs a frame on software GL: a megabyte, a new texture, a texture deleted.</summary>
+    const double MsPerMegabyte = 1.5, MsPerTexture = 0.1, MsPerDeleted = 0.15;
+
+    /// <summary>However dear the picture, so much of the room is left, so that all art comes in the end.</summary>
+    const double LeastShare = 1 / 8.0;
+
+    const int LeastMade = 3, LeastDeleted = 4;
+
+    static readonly double FullRoomMs =
+        UploadPerFrame / Megabyte * MsPerMegabyte + MostMadePerFrame * MsPerTexture + MostDeletedPerFrame * MsPerDeleted;
+
+    const double Megabyte = 1 << 20;
 
     static readonly List<BakedImage> images = [];
     static long uploaded;
     static int made;
+    static int deleted;
+
+    /// <summary>The share of the full room that this frame has for going up and letting go, from what the last picture cost.</summary>
+    static double share = 1;
+
+    static long uploadRoom = UploadPerFrame;
+    static int madeRoom = MostMadePerFrame, deletedRoom = MostDeletedPerFrame;
+    static long drawingSince;
     static long[] ages = [];
     static long bytes;
     static long budget = Budget;
@@ -76,11 +105,34 @@ public static class BakedImages
     internal static void BeginFrame(Vector2 screenSize)
     {
         Frame++;
-        (uploaded, made, HeldBack) = (0, 0, false);
+        (uploaded, made, deleted, HeldBack) = (0, 0, 0, false);
+        uploadRoom = (long)(UploadPerFrame * share);
+        madeRoom = Math.Max(LeastMade, (int)(MostMadePerFrame * share));
+        deletedRoom = Math.Max(LeastDeleted, (int)(MostDeletedPerFrame * share));
+        drawingSince = Stopwatch.GetTimestamp();
         budget = (long)(Budget * Math.Max(1, screenSize.X * screenSize.Y / BudgetedPixels));
         var painting = Bakery.PaintingBytes;
         if (bytes + painting > budget)
             TrimTo(Math.Max(0, budget * 15 / 16 - painting), spareSince: Frame - SafeFrames);
+    }
+
+    /// <summary>The picture of this frame is finished on the graphics card: what it cost sets the room of the next.</summary>
+    internal static void PictureFinished()
+    {
+        if (Gpu is not null && drawingSince != 0)
+            Paced(Stopwatch.GetElapsedTime(drawingSince).TotalMilliseconds);
+        drawingSince = 0;
+    }
+
+    /// <summary>
+    /// Takes the cost of a picture, less what going up and letting go added to it, as that of the next, and gives the
+    /// next frame the room that is left of its aim. A screen that is dear to draw gets its art a little later, and no
+    /// frame that drops.
+    /// </summary>
+    internal static void Paced(double pictureMs)
+    {
+        var goingUp = uploaded / Megabyte * MsPerMegabyte + made * MsPerTexture + deleted * MsPerDeleted;
+        share = Math.Clamp((AimMs - (pictureMs - goingUp)) / FullRoomMs, LeastShare, 1);
     }
 
     /// <summary>
@@ -99,7 +151,7 @@ public static class BakedImages
         {
             foreach (var image in images)
             {
-                if (uploaded >= UploadPerFrame)
+                if (uploaded >= uploadRoom)
                     break;
                 image.Upload();
             }
@@ -121,7 +173,7 @@ public static class BakedImages
     /// <summary>Whether an image of so many bytes may go up to the graphics card in this frame; if so, it is counted.</summary>
     internal static bool MayUpload(long imageBytes)
     {
-        if (made >= MostMadePerFrame || imageBytes > TinyBytes && uploaded > 0 && uploaded + imageBytes > UploadPerFrame)
+        if (made >= madeRoom || imageBytes > TinyBytes && uploaded > 0 && uploaded + imageBytes > uploadRoom)
         {
             HeldBack = true;
             return false;
@@ -142,7 +194,7 @@ public static class BakedImages
     internal static (bool Makes, int Rows) RowsToUpload(int rows, long rowBytes, long making)
     {
         var wanted = rows * rowBytes;
-        if (making > 0 && made >= MostMadePerFrame)
+        if (making > 0 && made >= madeRoom)
         {
             HeldBack = true;
             return (false, 0);
@@ -153,14 +205,14 @@ public static class BakedImages
             made += making > 0 ? 1 : 0;
             return (making > 0, rows);
         }
-        if (making > 0 && uploaded > 0 && uploaded + making > UploadPerFrame)
+        if (making > 0 && uploaded > 0 && uploaded + making > uploadRoom)
         {
             HeldBack = true;
             return (false, 0);
         }
         uploaded += making;
         made += making > 0 ? 1 : 0;
-        var granted = (int)Math.Min(rows, Math.Max(0, UploadPerFrame - uploaded) / rowBytes);
+        var granted = (int)Math.Min(rows, Math.Max(0, uploadRoom - uploaded) / rowBytes);
         uploaded += granted * rowBytes;
         HeldBack |= granted < rows;
         return (making > 0, granted);
@@ -177,9 +229,10 @@ public static class BakedImages
             for (var i = 0; i < images.Count; i++)
                 ages[i] = -images[i].LastFrame;
             ages.AsSpan(0, images.Count).Sort(CollectionsMarshal.AsSpan(images));
-            for (var letGo = 0; bytes > wanted && images[^1].LastFrame < spareSince && (atOnce || letGo < MostLetGo); letGo++)
+            for (var first = true; bytes > wanted && images[^1].LastFrame < spareSince && (atOnce || first || deleted < deletedRoom); first = false)
             {
                 bytes -= images[^1].Bytes;
+                deleted += images[^1].Textures;
                 images[^1].Release();
                 images.RemoveAt(images.Count - 1);
             }

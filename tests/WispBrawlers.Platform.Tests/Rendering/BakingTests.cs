@@ -145,6 +145,36 @@ public sealed class BakingTests : IDisposable
         Assert.All(madeEachFrame, made => Assert.True(made > 0));
     }
 
+    [Fact]
+    public void A_dear_picture_leaves_the_next_frame_less_room_for_art_to_go_up_but_never_none_and_not_for_what_going_up_cost()
+    {
+        const int Rows = 1024;
+        const long RowBytes = 4096;
+        try
+        {
+            long RoomAfter(double pictureMs, int rowsSentUp = 0)
+            {
+                BakedImages.Paced(0);
+                BakedImages.BeginFrame(run.Engine.ScreenSize);
+                BakedImages.RowsToUpload(rowsSentUp, RowBytes, making: 0);
+                BakedImages.Paced(pictureMs);
+                BakedImages.BeginFrame(run.Engine.ScreenSize);
+                return BakedImages.RowsToUpload(Rows, RowBytes, making: 0).Rows * RowBytes;
+            }
+
+            var (cheap, middling, dear) = (RoomAfter(4), RoomAfter(10), RoomAfter(40));
+            Assert.Equal(2 << 20, cheap);
+            Assert.InRange(dear, 1, middling - 1);
+            Assert.InRange(middling, dear + 1, cheap - 1);
+            Assert.True(RoomAfter(12, rowsSentUp: 512) > RoomAfter(12), "the two megabytes that went up are not counted as the picture's own cost");
+        }
+        finally
+        {
+            BakedImages.Paced(0);
+            BakedImages.BeginFrame(run.Engine.ScreenSize);
+        }
+    }
+
     /// <summary>Too large a text to be baked in its frame.</summary>
     static Label NewText(string text) =>
         new Label(text, new TextStyle { Size = 60, Color = Color.White }).Sized(TextArea.Width, TextArea.Height).At(Anchor.TopLeft, TextArea.Left, TextArea.Top);
