@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using WispBrawlers.Cast.Inking;
 
@@ -22,13 +23,19 @@ public sealed class HeroFigure : Widget
 
     static readonly SKRect StandArea = SKRect.Create(-170, -235, 340, 385);
 
+    /// <summary>
+    /// By hero and colours. Putting a skin together and playing its victory through took a hero's first frame a
+    /// millisecond or more, so a worker does it and the hero comes a frame or so later.
+    /// </summary>
+    static readonly ConcurrentDictionary<(int Hero, bool Alternate), Prepared<SKRect>> reaches = new();
+
     /// <summary>By attachment number, from 1.</summary>
     static readonly string[] Stands = ["stands/pool", "stands/embers", "stands/runes", "stands/rays"];
 
     Skeleton? skeleton;
     Sprite? stand;
     float lift;
-    SKRect? reach;
+    bool alternate;
 
     /// <summary>Null while no hero is shown.</summary>
     public int? HeroId { get; private set; }
@@ -59,8 +66,7 @@ public sealed class HeroFigure : Widget
             return this;
         }
 
-        HeroId = heroId;
-        reach = null;
+        (HeroId, this.alternate) = (heroId, alternate);
         skeleton = HeroModel.Of(heroId).NewSkeleton(alternate);
         if (pose != HeroPose.Default)
             skeleton.Play(pose == HeroPose.Hover ? FighterClips.Hover : FighterClips.Regal);
@@ -77,9 +83,14 @@ public sealed class HeroFigure : Widget
 
     public void Play(string clip, bool loop = false) => skeleton?.Play(clip, loop, Fade);
 
-    /// <summary>How far crest, cape and weapon reach from the origin, standing or cheering, in art pixels.</summary>
-    static SKRect ReachOf(int heroId)
+    /// <summary>
+    /// How far crest, cape and weapon reach from the origin, standing or cheering, in art pixels. The skin in the other
+    /// colours is put together too.
+    /// </summary>
+    static SKRect ReachOf(int heroId, bool alternate)
     {
+        if (alternate)
+            _ = HeroModel.Of(heroId).NewSkeleton(alternate).Skin;
         var model = HeroModel.Of(heroId).NewSkeleton();
         var standing = model.Skin.Bounds(model.Bones);
         model.Play(FighterClips.Victory);
@@ -99,7 +110,9 @@ public sealed class HeroFigure : Widget
     {
         if (skeleton is null || Extent.X <= 0 || Extent.Y <= 0)
             return;
-        var box = reach ??= ReachOf(HeroId!.Value);
+        var reach = reaches.GetOrAdd((HeroId!.Value, alternate), static key => new(() => ReachOf(key.Hero, key.Alternate)));
+        if (!reach.TryGet(out var box))
+            return;
         var room = Vector2.Max(Room, new Vector2(box.Width, OriginHeight - box.Top));
         var scale = Math.Min(Extent.X / room.X, Extent.Y / room.Y);
         var canvas = painter.Canvas;

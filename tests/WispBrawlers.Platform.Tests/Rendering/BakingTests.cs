@@ -90,6 +90,38 @@ public sealed class BakingTests : IDisposable
     }
 
     [Fact]
+    public void What_a_picture_needs_made_is_made_on_a_worker_in_a_window_and_the_picture_goes_without_it_meanwhile()
+    {
+        var mainThread = Environment.CurrentManagedThreadId;
+        var makers = new List<int>();
+        var prepared = new Prepared<int>(() =>
+        {
+            lock (makers)
+                makers.Add(Environment.CurrentManagedThreadId);
+            return 42;
+        });
+        var seen = new List<int?>();
+        Scene.Add(new Canvas(new Asking(() => seen.Add(prepared.TryGet(out var value) ? value : null))));
+
+        run.Picture().Dispose();
+        Assert.False(run.Engine.PictureIsWhole, "the picture lacks what is still being made");
+        WholePicture().Dispose();
+
+        Assert.Null(seen[0]);
+        Assert.Equal(42, seen[^1]);
+        Assert.NotEqual(mainThread, Assert.Single(makers));
+
+        // Outside a window's drawing it is made at once.
+        Assert.True(new Prepared<string>(() => "now").TryGet(out var now));
+        Assert.Equal("now", now);
+    }
+
+    sealed class Asking(Action onDraw) : Widget
+    {
+        protected override void Draw(Painter painter) => onDraw();
+    }
+
+    [Fact]
     public void The_workers_bake_between_pictures_and_not_while_one_is_being_drawn()
     {
         var paintings = 0;
