@@ -35,8 +35,8 @@ sealed class BakedImage(SKImage image, Action<BakedImage> released)
 
     public long LastFrame { get; private set; } = BakedImages.Frame;
 
-    /// <summary>The textures that letting it go deletes.</summary>
-    public int Textures => strips is not null ? strips.Pieces.Length : isUploaded || whole is not null ? 1 : 0;
+    /// <summary>The bytes of the textures that letting it go deletes, as far as they are made.</summary>
+    public long TextureBytes => isUploaded || strips is not null || whole is not null ? Bytes : 0;
 
     /// <summary>Keeps it from being let go soon.</summary>
     public void Touch() => LastFrame = BakedImages.Frame;

@@ -32,11 +32,12 @@ public static class BakedImages
     const int MostMadePerFrame = 12;
 
     /// <summary>
-    /// Deleting a texture takes a little time, and letting go of a raster image hands memory back to the system. A new
-    /// screen can have a hundred old images make way for its art, which is spread over a few frames instead: so many
-    /// textures a frame at most, though always one image.
+    /// Deleting a texture hands its memory back to the system, which interrupts every core that the process runs on: on
+    /// software GL a frame that deleted ten strips of an arena's layer took 8 ms longer. A new screen can have the last
+    /// one's art make way for its own, which is spread over a few frames instead: so many bytes of textures a frame at
+    /// most, though always one image. Pixels in memory are freed on a worker between pictures and not counted.
     /// </summary>
-    const int MostDeletedPerFrame = 16;
+    const long DeletedPerFrame = 4 << 20;
 
     /// <summary>
     /// What a picture may cost, from the start of its drawing until the graphics card has finished it, with time to spare
@@ -44,29 +45,30 @@ public static class BakedImages
     /// </summary>
     const double AimMs = 12;
 
-    /// <summary>About what going up costs a frame on software GL: a megabyte, a new texture, a texture deleted.</summary>
-    const double MsPerMegabyte = 1.5, MsPerTexture = 0.1, MsPerDeleted = 0.15;
+    /// <summary>About what going up costs a frame on software GL: a megabyte, a new texture, a megabyte of textures deleted.</summary>
+    const double MsPerMegabyte = 1.5, MsPerTexture = 0.1, MsPerDeletedMegabyte = 0.8;
 
     /// <summary>However dear the picture, so much of the room is left, so that all art comes in the end.</summary>
     const double LeastShare = 1 / 8.0;
 
-    const int LeastMade = 3, LeastDeleted = 4;
+    const int LeastMade = 3;
 
     static readonly double FullRoomMs =
-        UploadPerFrame / Megabyte * MsPerMegabyte + MostMadePerFrame * MsPerTexture + MostDeletedPerFrame * MsPerDeleted;
+        UploadPerFrame / Megabyte * MsPerMegabyte + MostMadePerFrame * MsPerTexture + DeletedPerFrame / Megabyte * MsPerDeletedMegabyte;
 
     const double Megabyte = 1 << 20;
 
     static readonly List<BakedImage> images = [];
     static long uploaded;
     static int made;
-    static int deleted;
+    static long deleted;
 
     /// <summary>The share of the full room that this frame has for going up and letting go, from what the last picture cost.</summary>
     static double share = 1;
 
     static long uploadRoom = UploadPerFrame;
-    static int madeRoom = MostMadePerFrame, deletedRoom = MostDeletedPerFrame;
+    static int madeRoom = MostMadePerFrame;
+    static long deletedRoom = DeletedPerFrame;
     static long drawingSince;
     static long[] ages = [];
     static long bytes;
@@ -108,7 +110,7 @@ public static class BakedImages
         (uploaded, made, deleted, HeldBack) = (0, 0, 0, false);
         uploadRoom = (long)(UploadPerFrame * share);
         madeRoom = Math.Max(LeastMade, (int)(MostMadePerFrame * share));
-        deletedRoom = Math.Max(LeastDeleted, (int)(MostDeletedPerFrame * share));
+        deletedRoom = (long)(DeletedPerFrame * share);
         drawingSince = Stopwatch.GetTimestamp();
         budget = (long)(Budget * Math.Max(1, screenSize.X * screenSize.Y / BudgetedPixels));
         var painting = Bakery.PaintingBytes;
@@ -131,7 +133,7 @@ public static class BakedImages
     /// </summary>
     internal static void Paced(double pictureMs)
     {
-        var goingUp = uploaded / Megabyte * MsPerMegabyte + made * MsPerTexture + deleted * MsPerDeleted;
+        var goingUp = uploaded / Megabyte * MsPerMegabyte + made * MsPerTexture + deleted / Megabyte * MsPerDeletedMegabyte;
         share = Math.Clamp((AimMs - (pictureMs - goingUp)) / FullRoomMs, LeastShare, 1);
     }
 
@@ -232,7 +234,7 @@ public static class BakedImages
             for (var first = true; bytes > wanted && images[^1].LastFrame < spareSince && (atOnce || first || deleted < deletedRoom); first = false)
             {
                 bytes -= images[^1].Bytes;
-                deleted += images[^1].Textures;
+                deleted += images[^1].TextureBytes;
                 images[^1].Release();
                 images.RemoveAt(images.Count - 1);
             }
