@@ -35,9 +35,6 @@ sealed class BakedImage(SKImage image, Action<BakedImage> released)
 
     public long LastFrame { get; private set; } = BakedImages.Frame;
 
-    /// <summary>The bytes of the textures that letting it go deletes, as far as they are made.</summary>
-    public long TextureBytes => isUploaded || strips is not null || whole is not null ? Bytes : 0;
-
     /// <summary>Keeps it from being let go soon.</summary>
     public void Touch() => LastFrame = BakedImages.Frame;
 
@@ -182,7 +179,9 @@ sealed class BakedImage(SKImage image, Action<BakedImage> released)
         else
         {
             strips?.Dispose();
-            if (isUploaded)
+            if (image.IsTextureBacked)
+                BakedImages.Doom(image, Bytes);
+            else if (isUploaded)
                 image.Dispose();
             else
                 LetGo(image);
@@ -230,7 +229,8 @@ sealed class BakedImage(SKImage image, Action<BakedImage> released)
         {
             if (texture != 0)
                 BakedImages.Bands?.Delete(texture);
-            Texture?.Dispose();
+            if (Texture is not null)
+                BakedImages.Doom(Texture, 4L * area.Width * area.Height);
         }
     }
 

@@ -34,8 +34,8 @@ public static class BakedImages
     /// <summary>
     /// Deleting a texture hands its memory back to the system, which interrupts every core that the process runs on: on
     /// software GL a frame that deleted ten strips of an arena's layer took 8 ms longer. A new screen can have the last
-    /// one's art make way for its own, which is spread over a few frames instead: so many bytes of textures a frame at
-    /// most, though always one image. Pixels in memory are freed on a worker between pictures and not counted.
+    /// one's art make way for its own, whose textures are deleted over a few frames instead: so many bytes a frame at
+    /// most, though always one texture. Pixels in memory are freed on a worker between pictures and not counted.
     /// </summary>
     const long DeletedPerFrame = 4 << 20;
 
@@ -59,6 +59,9 @@ public static class BakedImages
     const double Megabyte = 1 << 20;
 
     static readonly List<BakedImage> images = [];
+
+    /// <summary>The textures of images let go, deleted as the room of each frame allows.</summary>
+    static readonly Queue<(SKImage Texture, long Bytes)> doomed = [];
     static long uploaded;
     static int made;
     static long deleted;
@@ -81,7 +84,10 @@ public static class BakedImages
         set
         {
             if (field is not null)
-                TrimTo(0, spareSince: long.MaxValue, atOnce: true);
+            {
+                TrimTo(0, spareSince: long.MaxValue);
+                DeleteDoomed(all: true);
+            }
             field = value;
         }
     }
@@ -112,6 +118,7 @@ public static class BakedImages
         madeRoom = Math.Max(LeastMade, (int)(MostMadePerFrame * share));
         deletedRoom = (long)(DeletedPerFrame * share);
         drawingSince = Stopwatch.GetTimestamp();
+        DeleteDoomed(all: false);
         budget = (long)(Budget * Math.Max(1, screenSize.X * screenSize.Y / BudgetedPixels));
         var painting = Bakery.PaintingBytes;
         if (bytes + painting > budget)
@@ -220,8 +227,33 @@ public static class BakedImages
         return (making > 0, granted);
     }
 
-    /// <param name="atOnce">Lets go of all that it must now, and not only as many as a frame may.</param>
-    static void TrimTo(long wanted, long spareSince, bool atOnce = false)
+    /// <summary>A texture that an image let go of, to be deleted in a frame that has room for it.</summary>
+    internal static void Doom(SKImage texture, long textureBytes)
+    {
+        if (Gpu is null)
+        {
+            texture.Dispose();
+            return;
+        }
+        lock (doomed)
+            doomed.Enqueue((texture, textureBytes));
+    }
+
+    /// <param name="all">Deletes all of them, and not only as much as the frame has room for, though always one.</param>
+    static void DeleteDoomed(bool all)
+    {
+        lock (doomed)
+        {
+            for (var first = true; doomed.Count > 0 && (all || first || deleted < deletedRoom); first = false)
+            {
+                var (texture, textureBytes) = doomed.Dequeue();
+                texture.Dispose();
+                deleted += textureBytes;
+            }
+        }
+    }
+
+    static void TrimTo(long wanted, long spareSince)
     {
         lock (images)
         {
@@ -231,10 +263,9 @@ public static class BakedImages
             for (var i = 0; i < images.Count; i++)
                 ages[i] = -images[i].LastFrame;
             ages.AsSpan(0, images.Count).Sort(CollectionsMarshal.AsSpan(images));
-            for (var first = true; bytes > wanted && images[^1].LastFrame < spareSince && (atOnce || first || deleted < deletedRoom); first = false)
+            while (bytes > wanted && images[^1].LastFrame < spareSince)
             {
                 bytes -= images[^1].Bytes;
-                deleted += images[^1].TextureBytes;
                 images[^1].Release();
                 images.RemoveAt(images.Count - 1);
             }
