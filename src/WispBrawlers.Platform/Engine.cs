@@ -122,8 +122,8 @@ public sealed class Engine : IDisposable
         }
         DrawOnce(canvas);
         BakedImages.EndFrame();
-        var ordered = Bakery.SendOrders(this);
-        PictureIsWhole = !ordered && !Bakery.IsBaking && !BakedImages.HeldBack;
+        var wentWithout = Bakery.SendOrders(this);
+        PictureIsWhole = !wentWithout && !Bakery.IsBaking && !BakedImages.HeldBack;
     }
 
     /// <summary>

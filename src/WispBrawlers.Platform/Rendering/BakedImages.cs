@@ -62,6 +62,14 @@ public static class BakedImages
 
     /// <summary>The textures of images let go, deleted as the room of each frame allows.</summary>
     static readonly Queue<(SKImage Texture, long Bytes)> doomed = [];
+
+    /// <summary>
+    /// So much of them may wait at most: past that the oldest are deleted at once, as while no frame is drawn, so that
+    /// they never hold much memory.
+    /// </summary>
+    const long MostDoomed = 16 << 20;
+
+    static long doomedBytes;
     static long uploaded;
     static int made;
     static long deleted;
@@ -230,13 +238,13 @@ public static class BakedImages
     /// <summary>A texture that an image let go of, to be deleted in a frame that has room for it.</summary>
     internal static void Doom(SKImage texture, long textureBytes)
     {
-        if (Gpu is null)
-        {
-            texture.Dispose();
-            return;
-        }
         lock (doomed)
+        {
             doomed.Enqueue((texture, textureBytes));
+            doomedBytes += textureBytes;
+            while (doomedBytes > MostDoomed)
+                DeleteOldest();
+        }
     }
 
     /// <param name="all">Deletes all of them, and not only as much as the frame has room for, though always one.</param>
@@ -245,12 +253,16 @@ public static class BakedImages
         lock (doomed)
         {
             for (var first = true; doomed.Count > 0 && (all || first || deleted < deletedRoom); first = false)
-            {
-                var (texture, textureBytes) = doomed.Dequeue();
-                texture.Dispose();
-                deleted += textureBytes;
-            }
+                DeleteOldest();
         }
+    }
+
+    static void DeleteOldest()
+    {
+        var (texture, textureBytes) = doomed.Dequeue();
+        texture.Dispose();
+        doomedBytes -= textureBytes;
+        deleted += textureBytes;
     }
 
     static void TrimTo(long wanted, long spareSince)

@@ -45,6 +45,9 @@ static class Bakery
     static int working;
 
     static bool takesOrders;
+
+    /// <summary>Whether the frame went without something that a worker was still baking, which it did not order again.</summary>
+    static bool wentWithout;
     static long orderedBytes;
     static long paintingBytes;
     static long? bakingSince;
@@ -82,16 +85,24 @@ static class Bakery
     /// <summary>Of several orders with one key, the first counts, until it is baked.</summary>
     public static void Order(object key, Vector2 pixels, Action bake)
     {
-        if (!inOven.ContainsKey(key) && orders.TryAdd(key, bake))
+        // The worker may finish it before the frame ends, and the picture that went without it is not whole all the same.
+        if (inOven.ContainsKey(key))
+            wentWithout = true;
+        else if (orders.TryAdd(key, bake))
             orderedBytes += (long)(sizeof(uint) * pixels.X * pixels.Y);
     }
 
-    /// <summary>Hands all that the frame ordered to the workers, and says whether there was anything. Not while drawing.</summary>
+    /// <summary>
+    /// Hands all that the frame ordered to the workers, and says whether the frame went without anything, ordered now or
+    /// before. Not while drawing.
+    /// </summary>
     public static bool SendOrders(Engine engine)
     {
         takesOrders = false;
+        var without = wentWithout;
+        wentWithout = false;
         if (orders.Count == 0)
-            return false;
+            return without;
         BakedImages.MakeRoom(orderedBytes);
         orderedBytes = 0;
         foreach (var (key, bake) in orders)

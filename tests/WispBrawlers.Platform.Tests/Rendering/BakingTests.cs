@@ -116,6 +116,69 @@ public sealed class BakingTests : IDisposable
         Assert.Equal("now", now);
     }
 
+    [Fact]
+    public void Textures_let_go_of_are_deleted_as_the_room_of_each_frame_allows_and_never_more_than_16_MB_wait()
+    {
+        const int Side = 1024, Megabytes = 4;
+        var images = Enumerable.Range(0, 6).Select(_ => SKImage.Create(new SKImageInfo(Side, Side))).ToList();
+        bool IsDeleted(SKImage image) => image.Handle == 0;
+        try
+        {
+            BakedImages.Paced(0);
+            BakedImages.BeginFrame(run.Engine.ScreenSize);
+            foreach (var image in images)
+                BakedImages.Doom(image, Megabytes << 20);
+            Assert.Equal([true, true, false, false, false, false], images.Select(IsDeleted));
+
+            // A dear picture leaves its next frame room for less than one, and one is deleted all the same.
+            BakedImages.Paced(40);
+            BakedImages.BeginFrame(run.Engine.ScreenSize);
+            Assert.Equal(3, images.Count(IsDeleted));
+
+            // A cheap one leaves room for the full 4 MB.
+            BakedImages.Paced(0);
+            BakedImages.BeginFrame(run.Engine.ScreenSize);
+            Assert.Equal(4, images.Count(IsDeleted));
+            BakedImages.BeginFrame(run.Engine.ScreenSize);
+            BakedImages.BeginFrame(run.Engine.ScreenSize);
+            Assert.All(images, image => Assert.True(IsDeleted(image)));
+        }
+        finally
+        {
+            BakedImages.Paced(0);
+            BakedImages.BeginFrame(run.Engine.ScreenSize);
+        }
+    }
+
+    [Fact]
+    public void A_picture_that_went_without_art_is_not_whole_though_the_worker_finishes_the_art_before_the_frame_ends()
+    {
+        using var started = new ManualResetEventSlim();
+        using var gate = new ManualResetEventSlim();
+        var prepared = new Prepared<int>(() =>
+        {
+            started.Set();
+            gate.Wait(TimeSpan.FromSeconds(10));
+            return 1;
+        });
+        var finishInFrame = false;
+        Scene.Add(new Canvas(new Asking(() =>
+        {
+            if (prepared.TryGet(out _) || !finishInFrame)
+                return;
+            // The worker bakes on while the picture is drawn, and is done before the frame ends.
+            gate.Set();
+            SpinWait.SpinUntil(() => !Bakery.IsBaking, TimeSpan.FromSeconds(10));
+        })));
+
+        run.Picture().Dispose();
+        Assert.True(started.Wait(TimeSpan.FromSeconds(10)));
+        finishInFrame = true;
+        run.Picture().Dispose();
+        Assert.False(run.Engine.PictureIsWhole, "the picture lacks what was still being made when it was drawn");
+        WholePicture().Dispose();
+    }
+
     sealed class Asking(Action onDraw) : Widget
     {
         protected override void Draw(Painter painter) => onDraw();
