@@ -82,6 +82,13 @@ static class Bakery
     public static bool WantsOrderFor(Vector2 pixels) =>
         takesOrders && (pixels.X * pixels.Y > SmallPixels || Stopwatch.GetElapsedTime(bakingSince ??= Stopwatch.GetTimestamp()) > Patience);
 
+    /// <summary>The frame goes without art that a worker bakes unhurried, and the picture is not whole.</summary>
+    public static void GoWithout()
+    {
+        if (takesOrders)
+            wentWithout = true;
+    }
+
     /// <summary>Of several orders with one key, the first counts, until it is baked.</summary>
     public static void Order(object key, Vector2 pixels, Action bake)
     {

@@ -102,7 +102,11 @@ public sealed class Sprite(Vector2 size, Action<SKCanvas> paint)
         if (Serves(nearest, level))
             return nearest;
         if (InBackground && (nearest is not null || MayAppearLate))
+        {
             Request(level);
+            if (nearest is null)
+                Bakery.GoWithout();
+        }
         else if (Bakery.TakesOrders)
             Order(level);
         else

@@ -39,6 +39,19 @@ public sealed class BakingTests : IDisposable
     }
 
     [Fact]
+    public void Art_that_may_come_late_keeps_the_picture_from_being_whole_until_it_shows()
+    {
+        var art = new Sprite(new Vector2(50), PaintArt) { MayAppearLate = true };
+        Scene.Add(new Canvas(new Image(art).Sized(Area.Width, Area.Height).At(Anchor.TopLeft, Area.Left, Area.Top)));
+
+        using var first = run.Picture();
+        Assert.True(IsBlack(first, Area));
+        Assert.False(run.Engine.PictureIsWhole, "the art is still to come");
+        using var whole = WholePicture();
+        Assert.False(IsBlack(whole, Area), "the picture is whole once the art shows");
+    }
+
+    [Fact]
     public void A_label_whose_text_changes_never_goes_blank_while_the_new_text_is_baked()
     {
         var text = NewText("Ready for the next fight");
