@@ -187,6 +187,16 @@ public static class BakedImages
             TrimTo(Math.Max(0, budget - wanted), spareSince: Frame);
     }
 
+    /// <summary>
+    /// The same while a scene loads, as its art is baked: the textures that wait to be deleted go at once too, so that
+    /// they are never held beside the new scene's art. A load may take a frame's time for it.
+    /// </summary>
+    internal static void MakeRoomToLoad()
+    {
+        MakeRoom(wanted: 0);
+        DeleteDoomed(all: true);
+    }
+
     /// <summary>Whether an image of so many bytes may go up to the graphics card in this frame; if so, it is counted.</summary>
     internal static bool MayUpload(long imageBytes)
     {

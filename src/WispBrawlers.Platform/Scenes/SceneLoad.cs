@@ -39,7 +39,7 @@ public sealed class SceneLoad
 
         // Old art makes way as the workers bake the new.
         if (work.Length > 0)
-            BakedImages.MakeRoom(wanted: 0);
+            BakedImages.MakeRoomToLoad();
         var done = work.Count(task => task.IsCompleted);
         Progress = done == work.Length ? Ready : Ready * done / work.Length;
         return false;

@@ -130,7 +130,7 @@ public sealed class BakingTests : IDisposable
     }
 
     [Fact]
-    public void Textures_let_go_of_are_deleted_as_the_room_of_each_frame_allows_and_never_more_than_16_MB_wait()
+    public void Textures_let_go_of_are_deleted_as_the_room_of_each_frame_allows_never_more_than_16_MB_wait_and_a_load_deletes_them_all()
     {
         const int Side = 1024, Megabytes = 4;
         var images = Enumerable.Range(0, 6).Select(_ => SKImage.Create(new SKImageInfo(Side, Side))).ToList();
@@ -152,8 +152,9 @@ public sealed class BakingTests : IDisposable
             BakedImages.Paced(0);
             BakedImages.BeginFrame(run.Engine.ScreenSize);
             Assert.Equal(4, images.Count(IsDeleted));
-            BakedImages.BeginFrame(run.Engine.ScreenSize);
-            BakedImages.BeginFrame(run.Engine.ScreenSize);
+
+            // While a scene loads, all that waits goes at once, before the new scene's art is baked beside it.
+            BakedImages.MakeRoomToLoad();
             Assert.All(images, image => Assert.True(IsDeleted(image)));
         }
         finally
