@@ -103,6 +103,7 @@ public sealed class Engine : IDisposable
         Steps.Run(Step.LateUpdate);
         Get<SceneDirector>().EndTick();
         TickEnded?.Invoke();
+        BakedImages.Ticked();
     }
 
     /// <summary>
@@ -135,6 +136,15 @@ public sealed class Engine : IDisposable
         BakedImages.PictureFinished();
         Bakery.ReleaseWorkers();
     }
+
+    /// <summary>
+    /// The picture is on screen, and the next frame is not due before <paramref name="until"/>, a
+    /// <see cref="System.Diagnostics.Stopwatch"/> timestamp: what can wait for that is done meanwhile, as far as it surely fits.
+    /// </summary>
+    public void BetweenPictures(long until) => BakedImages.BetweenPictures(until);
+
+    /// <summary>The wait from the end of the last <see cref="Advance"/> until another tick is due.</summary>
+    public TimeSpan UntilNextTick => TimeSpan.FromSeconds((1 - owedTicks) / TicksPerSecond);
 
     /// <summary>The window was minimised (true) or restored (false).</summary>
     public void SetSuspended(bool suspended) => Get<SceneDirector>().Broadcast(component => component.OnSuspend(suspended));

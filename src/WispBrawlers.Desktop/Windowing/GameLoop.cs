@@ -25,7 +25,7 @@ public sealed class GameLoop(GameWindow window, Engine engine)
     {
         events.Pump();
         engine.Tick();
-        Draw();
+        Draw(nextTickAt: Stopwatch.GetTimestamp());
         var last = Stopwatch.GetTimestamp();
         while (!engine.QuitRequested)
         {
@@ -36,17 +36,19 @@ public sealed class GameLoop(GameWindow window, Engine engine)
             if (events.IsSuspended)
                 Thread.Sleep(SuspendedMilliseconds);
             else if (engine.Advance(elapsed) > 0)
-                Draw();
+                Draw(nextTickAt: now + (long)(engine.UntilNextTick.TotalSeconds * Stopwatch.Frequency));
             else
                 Thread.Sleep(IdleMilliseconds);
         }
     }
 
-    // The picture is finished before it waits for the screen, so that the workers that bake art may go on meanwhile.
-    void Draw()
+    // The picture is finished before it waits for the screen, so that the workers that bake art may go on meanwhile; and
+    // what can wait is done once it is shown, until the next tick is due.
+    void Draw(long nextTickAt)
     {
         engine.Draw(window.BeginFrame());
         window.Present(engine.PictureFinished);
         Presented?.Invoke();
+        engine.BetweenPictures(until: nextTickAt);
     }
 }

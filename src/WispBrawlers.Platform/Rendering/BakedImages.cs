@@ -64,10 +64,18 @@ public static class BakedImages
     static readonly Queue<(SKImage Texture, long Bytes)> doomed = [];
 
     /// <summary>
-    /// So much of them may wait at most: past that the oldest are deleted at once, as while no frame is drawn, so that
-    /// they never hold much memory.
+    /// So much of them may wait at most: past that the oldest are deleted at once, so that they never hold much memory.
+    /// A new screen can let go of twice that in one frame.
     /// </summary>
-    const long MostDoomed = 16 << 20;
+    const long MostDoomed = 32 << 20;
+
+    /// <summary>So many ticks without a picture, as in a game that a tool runs without drawing, delete all that waits.</summary>
+    const int PicturelessTicks = 8;
+
+    /// <summary>Time that deleting between pictures leaves unused, so that the next frame surely starts on time.</summary>
+    static readonly TimeSpan SpareMargin = TimeSpan.FromMilliseconds(1);
+
+    static int ticksWithoutPicture;
 
     static long doomedBytes;
     static long uploaded;
@@ -126,6 +134,7 @@ public static class BakedImages
         madeRoom = Math.Max(LeastMade, (int)(MostMadePerFrame * share));
         deletedRoom = (long)(DeletedPerFrame * share);
         drawingSince = Stopwatch.GetTimestamp();
+        ticksWithoutPicture = 0;
         DeleteDoomed(all: false);
         budget = (long)(Budget * Math.Max(1, screenSize.X * screenSize.Y / BudgetedPixels));
         var painting = Bakery.PaintingBytes;
@@ -139,6 +148,28 @@ public static class BakedImages
         if (Gpu is not null && drawingSince != 0)
             Paced(Stopwatch.GetElapsedTime(drawingSince).TotalMilliseconds);
         drawingSince = 0;
+    }
+
+    /// <summary>
+    /// The picture is on screen, and the next frame is not due before <paramref name="until"/>, a <see cref="Stopwatch"/>
+    /// timestamp: the textures that wait are deleted meanwhile, as many as surely fit. With software GL idle, that costs
+    /// a tenth of what it does while a picture is drawn, and no picture waits for it.
+    /// </summary>
+    internal static void BetweenPictures(long until)
+    {
+        lock (doomed)
+        {
+            while (doomed.TryPeek(out var next) && Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), until) >
+                   SpareMargin + TimeSpan.FromMilliseconds(next.Bytes / Megabyte * MsPerDeletedMegabyte))
+                DeleteOldest();
+        }
+    }
+
+    /// <summary>A tick has run. A game that has drawn no picture for a while holds no textures that wait to be deleted.</summary>
+    internal static void Ticked()
+    {
+        if (++ticksWithoutPicture >= PicturelessTicks)
+            DeleteDoomed(all: true);
     }
 
     /// <summary>

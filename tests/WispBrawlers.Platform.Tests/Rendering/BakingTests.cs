@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace WispBrawlers.Platform.Tests.Rendering;
@@ -130,37 +131,63 @@ public sealed class BakingTests : IDisposable
     }
 
     [Fact]
-    public void Textures_let_go_of_are_deleted_as_the_room_of_each_frame_allows_never_more_than_16_MB_wait_and_a_load_deletes_them_all()
+    public void Textures_let_go_of_are_deleted_between_pictures_or_in_the_room_of_a_frame_and_at_once_past_32_MB_at_a_load_or_without_pictures()
     {
         const int Side = 1024, Megabytes = 4;
-        var images = Enumerable.Range(0, 6).Select(_ => SKImage.Create(new SKImageInfo(Side, Side))).ToList();
-        bool IsDeleted(SKImage image) => image.Handle == 0;
+        var images = new List<SKImage>();
+        void Doom(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                images.Add(SKImage.Create(new SKImageInfo(Side, Side)));
+                BakedImages.Doom(images[^1], Megabytes << 20);
+            }
+        }
+        int Deleted() => images.Count(image => image.Handle == 0);
+        long In(TimeSpan wait) => Stopwatch.GetTimestamp() + (long)(wait.TotalSeconds * Stopwatch.Frequency);
         try
         {
+            BakedImages.MakeRoomToLoad();
             BakedImages.Paced(0);
             BakedImages.BeginFrame(run.Engine.ScreenSize);
-            foreach (var image in images)
-                BakedImages.Doom(image, Megabytes << 20);
-            Assert.Equal([true, true, false, false, false, false], images.Select(IsDeleted));
+            Doom(10);
+            Assert.Equal([true, true, false, false], images.Take(4).Select(image => image.Handle == 0));
 
             // A dear picture leaves its next frame room for less than one, and one is deleted all the same.
             BakedImages.Paced(40);
             BakedImages.BeginFrame(run.Engine.ScreenSize);
-            Assert.Equal(3, images.Count(IsDeleted));
+            Assert.Equal(3, Deleted());
 
             // A cheap one leaves room for the full 4 MB.
             BakedImages.Paced(0);
             BakedImages.BeginFrame(run.Engine.ScreenSize);
-            Assert.Equal(4, images.Count(IsDeleted));
+            Assert.Equal(4, Deleted());
+
+            // Between pictures, as many go as the time until the next frame surely has room for.
+            BakedImages.BetweenPictures(until: In(TimeSpan.FromMilliseconds(-1)));
+            Assert.Equal(4, Deleted());
+            BakedImages.BetweenPictures(until: In(TimeSpan.FromSeconds(10)));
+            Assert.Equal(10, Deleted());
+
+            // A game that draws no pictures holds none for long.
+            Doom(2);
+            for (var tick = 1; tick < 8; tick++)
+                BakedImages.Ticked();
+            Assert.Equal(10, Deleted());
+            BakedImages.Ticked();
+            Assert.Equal(12, Deleted());
 
             // While a scene loads, all that waits goes at once, before the new scene's art is baked beside it.
+            BakedImages.BeginFrame(run.Engine.ScreenSize);
+            Doom(2);
             BakedImages.MakeRoomToLoad();
-            Assert.All(images, image => Assert.True(IsDeleted(image)));
+            Assert.Equal(14, Deleted());
         }
         finally
         {
             BakedImages.Paced(0);
             BakedImages.BeginFrame(run.Engine.ScreenSize);
+            images.ForEach(image => image.Dispose());
         }
     }
 

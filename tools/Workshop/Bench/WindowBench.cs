@@ -168,22 +168,29 @@ sealed class WindowBench : IDisposable
         game.Engine.Draw(window.BeginFrame());
     }, watches);
 
-    // Frames come at the game's own pace, so that the workers that bake art get the time they would get in play.
+    // Frames come at the game's own pace, so that the workers that bake art get the time they would get in play. What
+    // the game does between pictures and past the start of the next frame counts in that frame, as it delays it.
     List<TimeSpan> Show(Engine engine, int frames, Action<int> draw, bool watches = false)
     {
         var events = new WindowEvents(window, engine);
         var samples = new List<TimeSpan>(frames);
+        var late = TimeSpan.Zero;
         for (var frame = 0; frame < frames; frame++)
         {
             var start = Stopwatch.GetTimestamp();
             events.Pump();
             draw(frame);
             window.Present(engine.PictureFinished);
-            samples.Add(Stopwatch.GetElapsedTime(start));
+            var shown = Stopwatch.GetElapsedTime(start);
+            samples.Add(late + shown);
             if (watches)
                 Watch(engine, samples[^1]);
-            if (samples[^1] < TickLength)
-                Thread.Sleep(TickLength - samples[^1]);
+            engine.BetweenPictures(until: start + (long)(TickLength.TotalSeconds * Stopwatch.Frequency));
+            var spent = Stopwatch.GetElapsedTime(start);
+            late = spent - (shown > TickLength ? shown : TickLength);
+            late = late > TimeSpan.Zero ? late : TimeSpan.Zero;
+            if (spent < TickLength)
+                Thread.Sleep(TickLength - spent);
         }
         return samples;
     }
