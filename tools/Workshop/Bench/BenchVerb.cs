@@ -49,8 +49,8 @@ public sealed class BenchVerb : IVerb
         // These go first, while nothing has been baked or compiled for them yet.
         var (menuLoad, battleLoad) = window.FirstLoads();
         Shown("First loads", $"menu {menuLoad.TotalMilliseconds:F0} ms, battle {battleLoad.TotalMilliseconds:F0} ms");
-        var floor = Shown("Floor", window.Floor());
         var frames = Each<IFrameScenario, Timings>(window.Frames);
+        var floor = Shown("Floor, beside them", window.Floor);
         var openings = window.Screens();
         var screens = Shown("First picture of a screen", new Timings(openings.Select(opening => opening.Longest)));
         ShowPeak("the screens");

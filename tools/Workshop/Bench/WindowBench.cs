@@ -13,8 +13,8 @@ namespace Workshop.Bench;
 sealed class WindowBench : IDisposable
 {
     const int WarmUpFrames = 2 * Engine.TicksPerSecond;
-    const int FloorFrames = 5 * Engine.TicksPerSecond;
     const int ScenarioFrames = 15 * Engine.TicksPerSecond;
+    const int StretchFrames = 3 * Engine.TicksPerSecond, FloorStretchFrames = Engine.TicksPerSecond;
 
     /// <summary>Long enough for the workers to bake what appears late.</summary>
     const int GlanceFrames = 12;
@@ -27,6 +27,8 @@ sealed class WindowBench : IDisposable
     readonly GameWindow window = new(Game.Title, vsync: false);
     readonly TestServer server = new();
     readonly AudioOutput? speakers = AudioOutput.OpenOrPretend();
+    readonly List<TimeSpan> floorSamples = [];
+    int floorFrame;
 
     /// <summary>What the pool has put on a drawn field in this run, by name: skill objects and effects.</summary>
     readonly HashSet<string> shownKinds = [];
@@ -45,19 +47,32 @@ sealed class WindowBench : IDisposable
     /// <summary>Tells what was being done when memory was highest.</summary>
     public PeakWatch Peaks { get; } = new();
 
-    public Timings Floor()
-    {
-        using var idle = new HeadlessRun();
-        using var floor = new FloorScene(window.PixelSize);
-        return new Timings(Show(idle.Engine, WarmUpFrames + FloorFrames, frame => floor.Draw(window.BeginFrame(), frame)).Skip(WarmUpFrames));
-    }
+    /// <summary>The floor, timed in stretches between those of the scenarios.</summary>
+    public Timings Floor => new(floorSamples);
 
+    /// <summary>
+    /// Times a scenario's frames, with a stretch of the floor after every few seconds of them, so that a change in the
+    /// machine's speed falls on both alike.
+    /// </summary>
     public Timings Frames(IFrameScenario scenario)
     {
         Peaks.Doing = scenario.GetType().Name;
         using var game = NewGame();
         scenario.Stage(game);
-        return new Timings(Play(game, WarmUpFrames + ScenarioFrames, tick => scenario.Drive(game, tick)).Skip(WarmUpFrames));
+        using var floor = new FloorScene(window.PixelSize);
+        // The game stands still meanwhile: its engine only takes the window's events, of which there are none.
+        List<TimeSpan> ShowFloor(int frames) => Show(game.Engine, frames, _ => floor.Draw(window.BeginFrame(), floorFrame++));
+
+        ShowFloor(FloorStretchFrames);
+        Play(game, WarmUpFrames, tick => scenario.Drive(game, tick));
+        var samples = new List<TimeSpan>(ScenarioFrames);
+        while (samples.Count < ScenarioFrames)
+        {
+            floorSamples.AddRange(ShowFloor(FloorStretchFrames));
+            var first = WarmUpFrames + samples.Count;
+            samples.AddRange(Play(game, StretchFrames, tick => scenario.Drive(game, first + tick)));
+        }
+        return new Timings(samples);
     }
 
     /// <summary>Starts the game as a player does, and times the first load of the menu and then of a battle.</summary>
