@@ -18,6 +18,10 @@ public sealed class PartPicture(SKRect bounds, Action<SKCanvas> paint)
            select (ushort)(row * (Cells + 1) + column + corner),
     ];
 
+    const int QuadCorners = 4;
+
+    static readonly ushort[] QuadTriangles = [0, 1, 2, 1, 3, 2];
+
     /// <summary>What it covers around its pivot.</summary>
     public SKRect Bounds => bounds;
 
@@ -34,20 +38,26 @@ public sealed class PartPicture(SKRect bounds, Action<SKCanvas> paint)
     /// <summary>Its top left corner in the skin's atlas.</summary>
     internal Vector2 InAtlas { get; set; }
 
-    internal void Draw(SKCanvas canvas, SKImage atlas, Vector2 atlasScale, SKPaint brush)
+    /// <summary>Adds it to a skin's mesh, placed by a matrix: a quad, or a grid that ripples.</summary>
+    internal void AddTo(SkinMesh mesh, Matrix3x2 placement, float time)
     {
-        var (corner, size) = (InAtlas * atlasScale, Size * atlasScale);
-        canvas.DrawImage(atlas, SKRect.Create(corner.X, corner.Y, size.X, size.Y), bounds, Drawing.Smooth, brush);
-    }
-
-    internal void DrawRippling(SKCanvas canvas, SKShader atlas, float time, SKPaint brush)
-    {
-        Span<Vector2> points = stackalloc Vector2[Corners];
-        Span<Vector2> texels = stackalloc Vector2[Corners];
-        Ripple(time * WavesPerSecond % 1, points, texels);
-        brush.Shader = atlas;
-        canvas.DrawMesh(brush, points, texels, indices: Triangles);
-        brush.Shader = null;
+        if (Wave == 0)
+        {
+            var points = mesh.Add(QuadCorners, QuadTriangles, out var texels);
+            for (var i = 0; i < QuadCorners; i++)
+            {
+                var inArt = new Vector2(i & 1, i >> 1) * Size;
+                points[i] = Vector2.Transform(new Vector2(bounds.Left, bounds.Top) + inArt, placement);
+                texels[i] = InAtlas + inArt;
+            }
+        }
+        else
+        {
+            var points = mesh.Add(Corners, Triangles, out var texels);
+            Ripple(time * WavesPerSecond % 1, points, texels);
+            foreach (ref var point in points)
+                point = Vector2.Transform(point, placement);
+        }
     }
 
     /// <summary>Paints it as vectors around its pivot.</summary>

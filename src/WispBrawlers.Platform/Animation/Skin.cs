@@ -12,6 +12,9 @@ public sealed class Skin(SkinPart[] parts)
 
     readonly Sprite atlas = Pack([.. parts.SelectMany(part => part.Frames)]);
 
+    /// <summary>Drawing is on the main thread only, so one mesh serves every drawing of the skin.</summary>
+    readonly SkinMesh mesh = new();
+
     public IReadOnlyList<SkinPart> Parts => parts;
 
     /// <summary>Whether it can be shown without holding up a frame; if not, a worker starts on it.</summary>
@@ -20,24 +23,20 @@ public sealed class Skin(SkinPart[] parts)
     /// <summary>Bakes now: for a scene's preload.</summary>
     public void Bake(float scale) => atlas.Bake(scale);
 
-    /// <summary>Draws the baked parts on placed bones. <paramref name="wind"/> is what loose parts trail in, at most 1 long.</summary>
+    /// <summary>
+    /// Draws the baked parts on placed bones. <paramref name="wind"/> is what loose parts trail in, at most 1 long. All
+    /// parts go in one mesh, back to front: software GL spends more on each draw than on its pixels, and the rippling
+    /// parts, a mesh each among the others' rectangles, made a skin several draws.
+    /// </summary>
     public void Draw(SKCanvas canvas, ReadOnlySpan<PlacedBone> bones, float time, Vector2 wind, SKPaint paint)
     {
         var skeleton = canvas.TotalMatrix;
-        var scale = float.Hypot(skeleton.ScaleX, skeleton.SkewY);
-        if (atlas.ImageAt(scale) is not { } image)
+        if (atlas.ShaderAt(float.Hypot(skeleton.ScaleX, skeleton.SkewY)) is not { } shader)
             return;
-        var atlasScale = new Vector2(image.Width, image.Height) / atlas.Size;
+        mesh.Clear();
         foreach (var part in parts)
-        {
-            canvas.Transform(part.Placement(bones, time, wind));
-            var picture = part.PictureOn(bones);
-            if (picture.Wave != 0 && atlas.ShaderAt(scale) is { } shader)
-                picture.DrawRippling(canvas, shader, time, paint);
-            else
-                picture.Draw(canvas, image, atlasScale, paint);
-            canvas.SetMatrix(skeleton);
-        }
+            part.PictureOn(bones).AddTo(mesh, part.Placement(bones, time, wind), time);
+        mesh.Draw(canvas, shader, paint);
     }
 
     /// <summary>Draws the parts at rest and as vectors, for composing a sprite. Safe on any thread.</summary>

@@ -15,6 +15,7 @@ public sealed class ShaderRehearsal : Widget
     static readonly Color Hue = new(1, 0.5f, 0.5f);
     static readonly Color[] Tints = [Color.White, Color.White.WithAlpha(0.5f), Hue, Hue.WithAlpha(0.5f)];
     static readonly PartPicture Cloth = new(Area, _ => { }) { Wave = 1 };
+    static readonly SkinMesh ClothMesh = new();
 
     readonly Queue<Action<Painter>> ways = new(Ways());
 
@@ -67,8 +68,11 @@ public sealed class ShaderRehearsal : Widget
 
     static void Ripple(Painter painter, Color tint)
     {
-        if (Blank.ShaderAt(1) is { } shader)
-            Cloth.DrawRippling(painter.Canvas, shader, time: 0, Drawing.Tinted(tint));
+        if (Blank.ShaderAt(1) is not { } shader)
+            return;
+        ClothMesh.Clear();
+        Cloth.AddTo(ClothMesh, Matrix3x2.Identity, time: 0);
+        ClothMesh.Draw(painter.Canvas, shader, Drawing.Tinted(tint));
     }
 
     static void Clip(Painter painter, Color tint)

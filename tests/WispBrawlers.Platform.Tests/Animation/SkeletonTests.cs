@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace WispBrawlers.Platform.Tests.Animation;
 
 public sealed class SkeletonTests
@@ -48,5 +50,29 @@ public sealed class SkeletonTests
 
         figure.FlipX = true;
         AssertNear(new(-0.4f, -0.5f), anchor.Position.XY());
+    }
+
+    [Fact]
+    public void A_skin_is_drawn_in_one_go_with_its_parts_back_to_front()
+    {
+        using var run = new HeadlessRun();
+        static PartPicture Square(SKColor colour) => new(SKRect.Create(-10, -10, 20, 20), canvas => canvas.DrawColor(colour));
+        var skin = new Skin([new SkinPart(0, [Square(SKColors.Lime)]), new SkinPart(0, [Square(SKColors.Red)]) { At = new(10, 0) }]);
+        PlacedBone[] bones = [PlacedBone.Origin];
+
+        using var surface = SKSurface.Create(new SKImageInfo(60, 40));
+        surface.Canvas.Translate(20, 20);
+        skin.Draw(surface.Canvas, bones, time: 0, wind: default, Drawing.Tinted(Color.White));
+        using var pixels = surface.Snapshot();
+        using var bitmap = SKBitmap.FromImage(pixels);
+        Assert.Equal(SKColors.Lime, bitmap.GetPixel(14, 20));
+        Assert.Equal(SKColors.Red, bitmap.GetPixel(25, 20));
+        Assert.Equal(SKColors.Red, bitmap.GetPixel(35, 20));
+
+        // One mesh: software GL spends more on each draw than on a part's pixels.
+        using var recorder = new SKPictureRecorder();
+        skin.Draw(recorder.BeginRecording(SKRect.Create(60, 40)), bones, time: 0, wind: default, Drawing.Tinted(Color.White));
+        using var picture = recorder.EndRecording();
+        Assert.InRange(picture.ApproximateOperationCount, 1, 3);
     }
 }
